@@ -1,0 +1,9 @@
+global using System.Numerics;
+global using Cinderframe.Platform.Content;
+global using Cinderframe.Platform.Diagnostics;
+global using Cinderframe.Platform.Events;
+global using Cinderframe.Platform.Mathematics;
+global using Cinderframe.Platform.Scenes;
+global using Cinderframe.Platform.Storage;
+global using Cinderframe.Platform.Timing;
+global using Cinderframe.Platform.Tweening;

@@ -1,0 +1,26 @@
+namespace Cinderframe.Platform.Timing;
+
+/// <summary>Counts a world's steps in game time, which can be slowed or stopped, and in real time, which can't.</summary>
+public sealed class GameClock
+{
+    public const int StepsPerSecond = 60;
+    public const float StepSeconds = 1f / StepsPerSecond;
+
+    // Summed in double precision, or the clock would drift within an hour.
+    private double time;
+
+    /// <summary>Takes effect from the next step.</summary>
+    public float Scale { get; set; } = 1;
+
+    public float Delta { get; private set; }
+    public int Frame { get; private set; }
+    public float Time => (float)time;
+    public float RealTime => (float)((double)Frame / StepsPerSecond);
+
+    internal void Advance()
+    {
+        Frame++;
+        Delta = StepSeconds * Scale;
+        time += Delta;
+    }
+}

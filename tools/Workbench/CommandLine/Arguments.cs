@@ -1,0 +1,47 @@
+namespace Cinderframe.Workbench;
+
+/// <summary>The words after the verb: plain ones, and options written as <c>--name value</c> or just <c>--name</c>.</summary>
+public sealed class Arguments
+{
+    private const string OptionMark = "--";
+
+    private readonly List<string> plain = [];
+    private readonly List<(string Name, string Value)> options = [];
+
+    public Arguments(params string[] words)
+    {
+        for (var i = 0; i < words.Length; i++)
+        {
+            if (!IsOption(words[i]))
+                plain.Add(words[i]);
+            else
+                options.Add((words[i][OptionMark.Length..], i + 1 < words.Length && !IsOption(words[i + 1]) ? words[++i] : ""));
+        }
+    }
+
+    public IReadOnlyList<string> Plain => plain;
+
+    /// <summary>The first plain word as a scene's name; a mission's number stands for its scene.</summary>
+    public string Scene => plain is [var word, ..] ? SceneNamed(word) : throw new UsageException("Name a scene.");
+
+    public static string SceneNamed(string word) => int.TryParse(word, out var number) ? $"Prototype Mission_{number}" : word;
+
+    public bool Has(string name) => All(name).Any();
+
+    public IEnumerable<string> All(string name) => options.Where(option => option.Name == name).Select(option => option.Value);
+
+    public string? Text(string name) => All(name).LastOrDefault();
+
+    public string Required(string name) => Text(name) ?? throw new UsageException($"{OptionMark}{name} is missing.");
+
+    public T Number<T>(string name, T fallback)
+        where T : IParsable<T>
+    {
+        if (Text(name) is not { } text)
+            return fallback;
+
+        return T.TryParse(text, null, out var value) ? value : throw new UsageException($"{OptionMark}{name} takes a number.");
+    }
+
+    private static bool IsOption(string word) => word.StartsWith(OptionMark, StringComparison.Ordinal);
+}

@@ -1,0 +1,4 @@
+namespace Cinderframe.Workbench;
+
+/// <summary>The command line makes no sense.</summary>
+public sealed class UsageException(string message) : Exception(message);
