@@ -7,3 +7,5 @@ global using Cinderframe.Platform.Scenes;
 global using Cinderframe.Platform.Storage;
 global using Cinderframe.Platform.Timing;
 global using Cinderframe.Platform.Tweening;
+global using Cinderframe.Platform.Audio;
+global using Cinderframe.Platform.Services;

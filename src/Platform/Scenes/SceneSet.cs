@@ -103,6 +103,7 @@ public sealed class SceneSet(World world)
                 active = loaded.LastOrDefault();
 
             world.ForgetDestroyed();
+            world.Audio.StopLoops();
         }
 
         operation.Complete();

@@ -35,6 +35,8 @@ public sealed class World
     public ContentLibrary Content => Options.Content;
     public DataFolder Files => Options.Files;
     public TimeProvider WallClock => Options.WallClock;
+    public AudioSystem Audio => Get<AudioSystem>();
+    public OutsideServices Services => Get<OutsideServices>();
 
     internal static World? CurrentOrNull => current;
 

@@ -1,0 +1,17 @@
+namespace Cinderframe.Platform.Audio;
+
+/// <summary>Finished samples; those of a stereo clip alternate between left and right.</summary>
+public sealed record Clip(short[] Samples, int Channels)
+{
+    public int Frames => Samples.Length / Channels;
+
+    /// <summary>Scales the loudest sample to full level, so that a recipe's volume alone says how loud it is.</summary>
+    internal static Clip Normalised(float[] samples, int channels)
+    {
+        var peak = 1e-6f;
+        foreach (var sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+
+        return new Clip(Array.ConvertAll(samples, sample => (short)(sample / peak * short.MaxValue)), channels);
+    }
+}
