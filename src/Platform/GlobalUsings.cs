@@ -1,11 +1,14 @@
 global using System.Numerics;
+global using Cinderframe.Platform.Animation;
+global using Cinderframe.Platform.Audio;
 global using Cinderframe.Platform.Content;
 global using Cinderframe.Platform.Diagnostics;
 global using Cinderframe.Platform.Events;
 global using Cinderframe.Platform.Mathematics;
+global using Cinderframe.Platform.Navigation;
+global using Cinderframe.Platform.Physics;
 global using Cinderframe.Platform.Scenes;
+global using Cinderframe.Platform.Services;
 global using Cinderframe.Platform.Storage;
 global using Cinderframe.Platform.Timing;
 global using Cinderframe.Platform.Tweening;
-global using Cinderframe.Platform.Audio;
-global using Cinderframe.Platform.Services;

@@ -31,9 +31,20 @@ public sealed class Node : Entity
     /// <summary>Raised when the world pose changes, and then not again until someone has read that pose.</summary>
     public event Action? Moved;
 
+    internal event Action? LayerChanged;
+
     public string Name { get; set; }
     public string Tag { get; set; } = "";
-    public string Layer { get; set; } = DefaultLayer;
+
+    public string Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    } = DefaultLayer;
 
     /// <summary>None only for the root of a scene.</summary>
     public Node? Parent { get; private set; }

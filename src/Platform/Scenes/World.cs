@@ -35,6 +35,8 @@ public sealed class World
     public ContentLibrary Content => Options.Content;
     public DataFolder Files => Options.Files;
     public TimeProvider WallClock => Options.WallClock;
+    public PhysicsSystem Physics => field ??= Get<PhysicsSystem>();
+    public NavigationSystem Navigation => field ??= Get<NavigationSystem>();
     public AudioSystem Audio => Get<AudioSystem>();
     public OutsideServices Services => Get<OutsideServices>();
 

@@ -13,8 +13,11 @@ internal sealed record AuthoredMember(string Name, Type Type, bool IsRequired, A
         .GetMembers(BindingFlags.Public | BindingFlags.Instance)
         .Select(From)
         .OfType<AuthoredMember>()
+        .Select(member => type.IsDefined(typeof(LowerCaseKeysAttribute)) ? member.InLowerCase() : member)
         .DistinctBy(member => member.Name)
         .ToDictionary(member => member.Name));
+
+    private AuthoredMember InLowerCase() => this with { Name = char.ToLowerInvariant(Name[0]) + Name[1..] };
 
     private static AuthoredMember? From(MemberInfo member)
     {
