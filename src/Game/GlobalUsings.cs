@@ -1,1 +1,2 @@
 global using Cinderframe.Game.Core;
+global using Cinderframe.Game.Hud;

@@ -34,6 +34,10 @@ public sealed class World
     public Settings Settings { get; }
     public ContentLibrary Content => Options.Content;
     public DataFolder Files => Options.Files;
+    public InputState Input => Get<InputState>();
+    public WidgetStack Widgets => Get<WidgetStack>();
+    public Translator Localisation => Get<Translator>();
+    public SpriteCatalogue Sprites => field ??= SpriteCatalogue.Of(Content);
     public TimeProvider WallClock => Options.WallClock;
     public PhysicsSystem Physics => field ??= Get<PhysicsSystem>();
     public NavigationSystem Navigation => field ??= Get<NavigationSystem>();
