@@ -15,3 +15,5 @@ global using Cinderframe.Platform.Storage;
 global using Cinderframe.Platform.Timing;
 global using Cinderframe.Platform.Tweening;
 global using Cinderframe.Platform.UI;
+global using Cinderframe.Platform.Graphics;
+global using Cinderframe.Platform.Particles;

@@ -43,6 +43,7 @@ public sealed class World
     public NavigationSystem Navigation => field ??= Get<NavigationSystem>();
     public AudioSystem Audio => Get<AudioSystem>();
     public OutsideServices Services => Get<OutsideServices>();
+    public View View => Get<View>();
 
     internal static World? CurrentOrNull => current;
 

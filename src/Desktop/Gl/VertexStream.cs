@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+
+namespace Cinderframe.Desktop;
+
+/// <summary>Triangles gathered on the CPU and drawn in one call. A vertex is a row of floats.</summary>
+public sealed class VertexStream<T> : IDisposable where T : unmanaged
+{
+    private readonly GL gl;
+    private readonly uint array;
+    private readonly uint buffer;
+    private T[] vertices = new T[4096];
+    private int count;
+
+    /// <param name="layout">The number of floats in each attribute, in order of location.</param>
+    public VertexStream(GL gl, params ReadOnlySpan<int> layout)
+    {
+        this.gl = gl;
+        array = gl.GenVertexArray();
+        buffer = gl.GenBuffer();
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        VertexLayout.Describe<T>(gl, layout);
+    }
+
+    public void AddTriangle(in T a, in T b, in T c)
+    {
+        if (count + 3 > vertices.Length)
+            Array.Resize(ref vertices, vertices.Length * 2);
+        vertices[count++] = a;
+        vertices[count++] = b;
+        vertices[count++] = c;
+    }
+
+    /// <summary>The corners go round the quad.</summary>
+    public void AddQuad(in T a, in T b, in T c, in T d)
+    {
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+    }
+
+    /// <summary>Draws what was gathered with the shader and textures now bound, and starts afresh.</summary>
+    public void Flush()
+    {
+        if (count == 0)
+            return;
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData<T>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
+        count = 0;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteBuffer(buffer);
+        gl.DeleteVertexArray(array);
+    }
+}
