@@ -11,6 +11,9 @@ public sealed class Animator : Component
     /// <summary>Multiplies the pace of every state.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>It plays on while game time stands still.</summary>
+    public bool InRealTime { get; init; }
+
     /// <summary>The trigger stays set until a transition uses it.</summary>
     public void SetTrigger(string name)
     {
@@ -38,7 +41,7 @@ public sealed class Animator : Component
 
     protected override void OnCreated() => rig = new AnimationRig(Machine, Node, Parameter);
 
-    protected override void OnFrame() => rig?.Step(Clock.Delta * Speed);
+    protected override void OnFrame() => rig?.Step((InRealTime ? Clock.RealDelta : Clock.Delta) * Speed);
 
     private AnimationParameter Parameter(string name) =>
         parameters.TryGetValue(name, out var parameter) ? parameter : AddParameter(name);

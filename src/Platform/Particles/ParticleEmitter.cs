@@ -14,6 +14,7 @@ public sealed class ParticleEmitter : Visual
     private readonly List<Particle> particles = [];
     private ParticleEmitter[]? family;
     private Light? flash;
+    private Predicate<Particle>? isSpent;
     private float playedAt;
     private float aliveUntil = float.MinValue;
     private float owed;
@@ -87,15 +88,22 @@ public sealed class ParticleEmitter : Visual
     /// <summary>Off for smoke, soot and debris, which hide what is behind them.</summary>
     public bool Additive { get; set; } = true;
 
+    /// <summary>It and the emitters below it play on while game time stands still.</summary>
+    public bool InRealTime { get; set; }
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>Whether it, or an emitter below it, still emits or may have particles left.</summary>
-    public bool IsAlive => Array.Exists(Family, static each => each.IsRunning && (each.IsPlaying || Clock.Time < each.aliveUntil));
+    public bool IsAlive => Array.Exists(Family, static each => each.IsRunning && (each.IsPlaying || each.Now < each.aliveUntil));
 
     public IReadOnlyList<Particle> Particles => particles;
 
     /// <summary>Only the node's place: particles are culled one by one.</summary>
     public override Extent Bounds => Extent.Around(Node.Position, Radius);
+
+    private float Now => InRealTime ? Clock.RealTime : Clock.Time;
+
+    private float Delta => InRealTime ? Clock.RealDelta : Clock.Delta;
 
     private ParticleEmitter[] Family => family ??= [.. Node.AllInChildren<ParticleEmitter>(includeInactive: true)];
 
@@ -120,7 +128,7 @@ public sealed class ParticleEmitter : Visual
 
     public void Emit(int count)
     {
-        aliveUntil = Clock.Time + Life.Max;
+        aliveUntil = Now + Life.Max;
         for (var i = 0; i < count && World.View.IsWatched; i++)
             Spawn(Vector3.Zero, 0);
     }
@@ -128,7 +136,7 @@ public sealed class ParticleEmitter : Visual
     public ParticlePose PoseOf(in Particle particle)
     {
         const float RestingHeight = 0.08f;
-        var age = MathF.Max(0, Clock.Time - particle.BornAt);
+        var age = MathF.Max(0, Now - particle.BornAt);
         var share = MathF.Min(1, age / particle.Life);
         var slowing = MathF.Exp(-Drag * age);
         var travel = Drag > 0 ? (1 - slowing) / Drag : age;
@@ -148,7 +156,11 @@ public sealed class ParticleEmitter : Visual
         return new ParticlePose(position, velocity, size, particle.Seed * MathF.Tau + particle.Spin * travel, color * particle.Tint);
     }
 
-    protected override void OnCreated() => flash = Get<Light>();
+    protected override void OnCreated()
+    {
+        flash = Get<Light>();
+        InRealTime |= Node.Parent?.GetInParents<ParticleEmitter>()?.InRealTime ?? false;
+    }
 
     protected override void OnEnabled()
     {
@@ -168,12 +180,12 @@ public sealed class ParticleEmitter : Visual
     protected override void OnAfterFrame()
     {
         if (particles.Count > 0)
-            particles.RemoveAll(static particle => Clock.Time >= particle.BornAt + particle.Life);
-        var elapsed = Clock.Time - playedAt - Delay;
+            particles.RemoveAll(isSpent ??= particle => Now >= particle.BornAt + particle.Life);
+        var elapsed = Now - playedAt - Delay;
         if (!IsPlaying || elapsed < 0)
             return;
 
-        aliveUntil = Clock.Time + Life.Max;
+        aliveUntil = Now + Life.Max;
         if (World.View.IsWatched)
             EmitDue();
         hasBurst = true;
@@ -182,12 +194,12 @@ public sealed class ParticleEmitter : Visual
         if (!Loops)
             IsPlaying = false;
         else if (Duration > 0)
-            (playedAt, hasBurst) = (Clock.Time - Delay, false);
+            (playedAt, hasBurst) = (Now - Delay, false);
     }
 
     private void Start()
     {
-        (IsPlaying, playedAt, hasBurst, owed) = (true, Clock.Time, false, 0);
+        (IsPlaying, playedAt, hasBurst, owed) = (true, Now, false, 0);
         flash?.Flash();
     }
 
@@ -205,11 +217,11 @@ public sealed class ParticleEmitter : Visual
             stride = Vector3.Zero;
         if (!hasBurst)
             Emit(Burst);
-        owed += Rate * Clock.Delta + PerUnit * stride.Length();
+        owed += Rate * Delta + PerUnit * stride.Length();
         var due = (int)owed;
         owed -= due;
         for (var i = 0; i < due; i++)
-            Spawn(-stride * i / due, Clock.Delta * i / due);
+            Spawn(-stride * i / due, Delta * i / due);
     }
 
     private void Spawn(Vector3 lag, float age)
@@ -227,7 +239,7 @@ public sealed class ParticleEmitter : Visual
         var speed = Speed.Pick(chance) * scale;
         var velocity = Vector3.Transform(direction, turn) * (speed == 0 ? 1e-3f : speed);
         var spin = float.DegreesToRadians(Spin.Pick(chance)) * (chance.Value < 0.5f ? -1 : 1);
-        particles.Add(new Particle(Clock.Time - age, Life.Pick(chance), origin, velocity, Node.Rotation, Size.Pick(chance) * scale,
+        particles.Add(new Particle(Now - age, Life.Pick(chance), origin, velocity, Node.Rotation, Size.Pick(chance) * scale,
             spin, Tint, chance.Value));
     }
 

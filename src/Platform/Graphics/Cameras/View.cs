@@ -15,6 +15,9 @@ public sealed class View
     /// <summary>Whether anything draws this world. While nothing does, particles and trails only keep time.</summary>
     public bool IsWatched { get; set; }
 
+    /// <summary>A picture that the window is to save after its next frame, at a multiple of its own size.</summary>
+    public (string File, int Magnification)? WantedScreenshot { get; set; }
+
     /// <summary>The enabled cameras, oldest first.</summary>
     public List<Camera> Cameras { get; } = [];
 
