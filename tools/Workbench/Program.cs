@@ -26,7 +26,7 @@ internal static class Program
             Console.Error.WriteLine($"{exception.Message}\nusage: {chosen.Name} {chosen.Usage}");
             return WrongUsage;
         }
-        catch (ContentException exception)
+        catch (Exception exception) when (exception is ContentException or DisplayException)
         {
             Console.Error.WriteLine(exception.Message);
             return Failure;

@@ -26,6 +26,15 @@ public sealed class Arguments
 
     public static string SceneNamed(string word) => int.TryParse(word, out var number) ? $"Prototype Mission_{number}" : word;
 
+    /// <summary>Reads a word such as <c>1,2.5</c>.</summary>
+    public static float[] Numbers(string word, char separator = ',') => Array.ConvertAll(word.Split(separator),
+        part => float.TryParse(part, out var number) ? number : throw new UsageException($"\"{part}\" is no number."));
+
+    public static T Named<T>(string word)
+        where T : struct, Enum => Enum.TryParse<T>(word, ignoreCase: true, out var value)
+        ? value
+        : throw new UsageException($"\"{word}\" is none of {string.Join(", ", Enum.GetNames<T>())}.");
+
     public bool Has(string name) => All(name).Any();
 
     public IEnumerable<string> All(string name) => options.Where(option => option.Name == name).Select(option => option.Value);

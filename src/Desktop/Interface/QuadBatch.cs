@@ -1,0 +1,121 @@
+using Silk.NET.OpenGL;
+
+namespace Cinderframe.Desktop;
+
+/// <summary>Gathers flat shapes, in pixels from the bottom left, and draws them in as few calls as their textures allow.</summary>
+public sealed class QuadBatch(GL gl) : IDisposable
+{
+    private const string VertexSource = """
+        layout(location = 0) in vec2 position;
+        layout(location = 1) in vec2 uv;
+        layout(location = 2) in vec4 color;
+        uniform vec2 screen;
+        out vec2 at;
+        flat out vec4 tint;
+        void main()
+        {
+            at = uv;
+            tint = color;
+            gl_Position = vec4(position / screen * 2.0 - 1.0, 0.0, 1.0);
+        }
+        """;
+
+    private const string TexturedSource = """
+        uniform sampler2D picture;
+        in vec2 at;
+        flat in vec4 tint;
+        out vec4 color;
+        void main() { color = texture(picture, at) * tint; }
+        """;
+
+    private const string FlatSource = """
+        flat in vec4 tint;
+        out vec4 color;
+        void main() { color = tint; }
+        """;
+
+    private readonly VertexStream<Vertex> stream = new(gl, 2, 2, 4);
+    private readonly Shader textured = new(gl, VertexSource, TexturedSource);
+
+    // On a software rasteriser the texture fetch is most of a pixel's cost, and windows are mostly of one colour.
+    private readonly Shader flat = new(gl, VertexSource, FlatSource);
+    private Texture? texture;
+    private Rect clip;
+
+    /// <summary>Takes the points of the shapes that follow to pixels.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>The colour of the shapes that follow, premultiplied.</summary>
+    public Vector4 Tint { get; set; }
+
+    public void Begin(Vector2 screen)
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        textured.Use();
+        textured.Set("screen", screen);
+        flat.Use();
+        flat.Set("screen", screen);
+        clip = default;
+    }
+
+    public void End()
+    {
+        Flush();
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    public void ClipTo(Rect pixels)
+    {
+        if (pixels == clip)
+            return;
+
+        Flush();
+        clip = pixels;
+        var (corner, size) = (Vector2.Round(clip.Min), Vector2.Round(clip.Size));
+        gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
+    }
+
+    /// <summary>Without a texture the rectangle is filled with the tint.</summary>
+    public void AddRect(Texture? picture, Rect box, Rect uv)
+    {
+        Use(picture);
+        stream.AddQuad(At(box, uv, Vector2.Zero), At(box, uv, Vector2.UnitX), At(box, uv, Vector2.One), At(box, uv, Vector2.UnitY));
+    }
+
+    /// <summary>A triangle cut from a rectangle; its corners are shares of that rectangle.</summary>
+    public void AddTriangle(AtlasRegion region, Rect box, Vector2 a, Vector2 b, Vector2 c)
+    {
+        Use(region.Texture);
+        stream.AddTriangle(At(box, region.Uv, a), At(box, region.Uv, b), At(box, region.Uv, c));
+    }
+
+    public void Dispose()
+    {
+        stream.Dispose();
+        textured.Dispose();
+        flat.Dispose();
+    }
+
+    private Vertex At(Rect box, Rect uv, Vector2 shares) => new(Vector2.Transform(box.At(shares), Transform), uv.At(shares), Tint);
+
+    private void Use(Texture? picture)
+    {
+        if (picture != texture)
+            Flush();
+        texture = picture;
+    }
+
+    private void Flush()
+    {
+        (texture is null ? flat : textured).Use();
+        texture?.Bind();
+        stream.Flush();
+        texture = null;
+    }
+
+    private readonly record struct Vertex(Vector2 Position, Vector2 Uv, Vector4 Color);
+}

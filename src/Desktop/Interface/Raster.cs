@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Cinderframe.Desktop;
+
+/// <summary>A picture in memory: premultiplied RGBA, top row first. It may be made on any thread.</summary>
+public sealed record Raster(int Width, int Height, byte[] Bytes)
+{
+    public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(Bytes);
+
+    public static Raster Draw(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        draw(canvas);
+        return new Raster(width, height, bitmap.Bytes);
+    }
+
+    public static Raster Of(SpriteSource sprite, int width, int height)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.Load(sprite.Path) ?? throw new InvalidDataException($"{sprite.Path} is not an SVG picture");
+        return Draw(width, height, canvas =>
+        {
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
+    }
+
+    /// <summary>The colour of all that lies inside the given borders; null when it is not of one colour.</summary>
+    public Vector4? FlatColorWithin(int left, int top, int right, int bottom)
+    {
+        if (left + right >= Width || top + bottom >= Height)
+            return null;
+
+        var first = top * Width + left;
+        for (var row = top; row < Height - bottom; row++)
+        {
+            if (Pixels.Slice(row * Width + left, Width - left - right).ContainsAnyExcept(Pixels[first]))
+                return null;
+        }
+
+        var color = Bytes.AsSpan(first * sizeof(uint));
+        return new Vector4(color[0], color[1], color[2], color[3]) / byte.MaxValue;
+    }
+
+    /// <summary>A copy with its outermost pixels repeated all round, so that filtering in an atlas picks up no neighbour.</summary>
+    public Raster WithGutter()
+    {
+        var wider = new Raster(Width + 2, Height + 2, new byte[(Width + 2) * (Height + 2) * sizeof(uint)]);
+        for (var row = 0; row < wider.Height; row++)
+        {
+            var from = Pixels.Slice(Math.Clamp(row - 1, 0, Height - 1) * Width, Width);
+            var to = MemoryMarshal.Cast<byte, uint>(wider.Bytes.AsSpan()).Slice(row * wider.Width, wider.Width);
+            from.CopyTo(to[1..]);
+            to[0] = from[0];
+            to[^1] = from[^1];
+        }
+
+        return wider;
+    }
+}

@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+
+namespace Cinderframe.Desktop;
+
+/// <summary>Rasterises each sprite off the main thread, once for each size at which it is shown.</summary>
+public sealed class SpriteAtlas(GL gl) : IDisposable
+{
+    private const int PixelBudget = 48 << 20;
+    private const int LargestSide = 2560;
+
+    private readonly AtlasPages pages = new(gl);
+    private readonly Dictionary<(string Name, int Width, int Height), SpritePicture> pictures = [];
+    private readonly Dictionary<string, SpritePicture> latest = [];
+    private readonly Dictionary<string, Task<Raster>> underWay = [];
+
+    /// <summary>For a single picture, which must be whole, where a running game would rather not stall.</summary>
+    public bool Waits { get; set; }
+
+    /// <summary>Until the size asked for is ready this gives another, or null when there is none yet.</summary>
+    public SpritePicture? Find(SpriteSource sprite, Vector2 pixels)
+    {
+        var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
+        var key = (sprite.Name, Width: (int)size.X, Height: (int)size.Y);
+        if (pictures.TryGetValue(key, out var picture))
+            return picture;
+
+        // One job to a sprite at a time, so that dragging the window's edge does not queue every size on the way.
+        if (!underWay.TryGetValue(sprite.Name, out var job))
+            underWay[sprite.Name] = job = Begin(sprite, key.Width, key.Height);
+        if (job.IsCompleted || Waits)
+            Store(sprite, job.GetAwaiter().GetResult());
+        return latest.TryGetValue(sprite.Name, out picture) ? picture : null;
+    }
+
+    /// <summary>Starts afresh once too many sizes have gathered. Pictures found before this call must not be used after it.</summary>
+    public void BeginFrame()
+    {
+        if (pages.PixelCount <= PixelBudget)
+            return;
+
+        pages.Clear();
+        pictures.Clear();
+        latest.Clear();
+    }
+
+    public void Dispose() => pages.Clear();
+
+    private static Task<Raster> Begin(SpriteSource sprite, int width, int height) => Task.Run(() =>
+    {
+        try
+        {
+            return Raster.Of(sprite, width, height);
+        }
+        catch (Exception fault) when (fault is IOException or InvalidDataException or System.Xml.XmlException)
+        {
+            Console.Error.WriteLine($"{sprite.Path}: {fault.Message}");
+            return new Raster(width, height, new byte[width * height * sizeof(uint)]);
+        }
+    });
+
+    private void Store(SpriteSource sprite, Raster raster)
+    {
+        var size = new Vector2(raster.Width, raster.Height);
+        var low = Vector2.Round(sprite.BottomLeftBorder / sprite.Size * size);
+        var high = Vector2.Round(sprite.TopRightBorder / sprite.Size * size);
+        var middleColor = raster.FlatColorWithin(left: (int)low.X, top: (int)high.Y, right: (int)high.X, bottom: (int)low.Y);
+        var picture = new SpritePicture(pages.Add(raster), new Rect(low / size, Vector2.One - high / size), middleColor);
+        pictures[(sprite.Name, raster.Width, raster.Height)] = latest[sprite.Name] = picture;
+        underWay.Remove(sprite.Name);
+    }
+}

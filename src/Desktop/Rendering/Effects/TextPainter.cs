@@ -1,0 +1,54 @@
+using System.Runtime.CompilerServices;
+
+namespace Cinderframe.Desktop;
+
+/// <summary>Turns world texts into quads: dark outlines first, then the letters.</summary>
+public sealed class TextPainter(EffectBatch batch, GlyphAtlas glyphs)
+{
+    private const float OutlineOpacity = 0.85f;
+
+    /// <summary>A growing text takes its letters from a few sizes, or it would flood the atlas.</summary>
+    private static readonly float[] PixelSizes = [14, 20, 28, 40, 56, 80];
+
+    private readonly ConditionalWeakTable<TextVisual, TextLayout> layouts = [];
+
+    public void Paint(TextVisual text, in Viewpoint view)
+    {
+        var world = text.World;
+        var layout = layouts.GetOrCreateValue(text);
+        var style = new TextStyle(new FontChoice(world.Localisation.Language, IsBold: true), FontSize: 1);
+        layout.Arrange(world.Widgets.Shaper, text.Term is null ? text.Text : Terms.Get(text.Term), style);
+
+        var unit = PicturePlane.Of(text, view);
+        var origin = unit.At((new Vector2(0.5f) - text.Pivot) * layout.Size * text.FontSize);
+        var plane = new PicturePlane(origin, unit.Right * text.FontSize, unit.Up * text.FontSize);
+        var pixelSize = PixelSizeFor(view.ShareOfHeight(origin, plane.Up.Length()) * world.View.ScreenSize.Y);
+        PaintGlyphs(layout, plane, pixelSize, Color.Black.WithAlpha(text.Tint.A * text.Tint.A * OutlineOpacity), isOutline: true);
+        PaintGlyphs(layout, plane, pixelSize, text.Tint, isOutline: false);
+    }
+
+    private static float PixelSizeFor(float wanted)
+    {
+        foreach (var size in PixelSizes)
+        {
+            if (size >= wanted)
+                return size;
+        }
+
+        return PixelSizes[^1];
+    }
+
+    private void PaintGlyphs(TextLayout layout, PicturePlane plane, float pixelSize, Color color, bool isOutline)
+    {
+        foreach (var (glyph, position, coded) in layout.Glyphs)
+        {
+            if (glyphs.Find(glyph, pixelSize, isOutline) is not var (region, box))
+                continue;
+            var ink = Ink.Of(color * (coded ?? Color.White), additive: false);
+            batch.Use(region.Texture.Handle);
+            batch.AddQuad(Corner(Vector2.Zero), Corner(Vector2.UnitY), Corner(Vector2.One), Corner(Vector2.UnitX));
+
+            EffectVertex Corner(Vector2 share) => new(plane.At(position + box.At(share) / pixelSize), region.Uv.At(share), ink);
+        }
+    }
+}

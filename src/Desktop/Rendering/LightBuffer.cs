@@ -1,0 +1,162 @@
+using Silk.NET.OpenGL;
+
+namespace Cinderframe.Desktop;
+
+/// <summary>
+/// The lightmap as it is now: a copy of the baked one with the scene's tint and the live lights on top. Only the part in view is
+/// redrawn, and every surface then gets all its light from one fetch.
+/// </summary>
+public sealed class LightBuffer(GL gl) : IDisposable
+{
+    private const float ViewMargin = 4;
+
+    private const string VertexSource = """
+        layout(location = 0) in vec2 place;
+        layout(location = 1) in vec2 spot;
+        layout(location = 2) in vec4 paint;
+        uniform vec4 area;
+        uniform mat4 viewProjection;
+        out vec2 texel, offset;
+        out vec4 tint;
+        out vec3 onScreen;
+
+        void main()
+        {
+            texel = (place - area.xy) * area.zw;
+            offset = spot;
+            tint = paint;
+            onScreen = (viewProjection * vec4(place.x, 0.0, place.y, 1.0)).xyw;
+            gl_Position = vec4(texel * 2.0 - 1.0, 0.0, 1.0);
+        }
+        """;
+
+    private const string CopySource = """
+        uniform sampler2D baked;
+        uniform float vignette;
+        in vec2 texel;
+        in vec4 tint;
+        in vec3 onScreen;
+        out vec4 color;
+
+        void main()
+        {
+            vec2 fromMiddle = onScreen.xy / max(onScreen.z, 0.001);
+            color = texture(baked, texel);
+            color.rgb = mix(color.rgb, tint.rgb, tint.a) * (1.0 - vignette * smoothstep(0.3, 2.0, dot(fromMiddle, fromMiddle)));
+        }
+        """;
+
+    private const string PoolSource = """
+        in vec2 offset;
+        in vec4 tint;
+        out vec4 color;
+
+        void main()
+        {
+            float share = min(dot(offset, offset), 1.0);
+            color = tint * (1.0 - share) * (1.0 - share) / (1.0 + 3.0 * share);
+        }
+        """;
+
+    /// <summary>For a scene without static geometry.</summary>
+    private static readonly Lightmap EvenLight = new(new FloorGrid(default, 1, 1, 1), [115, 115, 120, 255]);
+
+    private readonly Shader copy = new(gl, VertexSource, CopySource);
+    private readonly Shader pool = new(gl, VertexSource, PoolSource);
+    private readonly VertexStream<Corner> quads = new(gl, 2, 2, 4);
+    private readonly Atmosphere plainAtmosphere = new();
+    private Lightmap? lightmap;
+    private Texture baked = new(gl, 1, 1);
+    private RenderTarget target = new(gl, 1, 1);
+    private StaticGeometry? scenery;
+
+    public Texture Texture => scenery is null ? baked : target.Texture;
+    public Atmosphere Atmosphere => scenery?.Atmosphere ?? plainAtmosphere;
+
+    /// <summary>The share of the baked light that the scene's tint leaves.</summary>
+    public float Untinted => 1 - (scenery?.TintAmount ?? 0);
+
+    /// <summary>The corner of the floor that the texture covers, and one over its size.</summary>
+    public Vector4 Area { get; private set; }
+
+    public void Update(StaticGeometry? geometry, List<Light> lights, Camera camera)
+    {
+        const float Vignette = 0.4f;
+        scenery = geometry;
+        var current = scenery?.Lightmap ?? EvenLight;
+        if (current != lightmap)
+            Load(current);
+        if (scenery is null)
+            return;
+
+        target.Surface.Bind(gl);
+        gl.Disable(EnableCap.Blend);
+        baked.Bind();
+        var seen = FloorInView(camera);
+        copy.Use();
+        copy.Set("area", Area);
+        copy.Set("viewProjection", camera.ViewProjection);
+        copy.Set("vignette", seen is null ? 0 : Vignette);
+        var (min, max) = seen ?? (current.Grid.Origin, current.Grid.Origin + current.Grid.Size);
+        AddQuad(min, max, new Vector4(scenery.TintColor.Rgb / Lightmap.Range, scenery.TintAmount));
+        quads.Flush();
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+        pool.Use();
+        pool.Set("area", Area);
+        foreach (var light in lights)
+        {
+            var middle = new Vector2(light.Node.Position.X, light.Node.Position.Z);
+            var reach = new Vector2(light.Range * light.Node.Scale.X);
+            var intensity = light.CurrentIntensity;
+
+            // Alpha rises too: a flash lifts the baked shadows that it falls on.
+            AddQuad(middle - reach, middle + reach, new Vector4(light.Color.Rgb * light.Tint.Rgb, 0.4f) * intensity / Lightmap.Range);
+        }
+
+        quads.Flush();
+    }
+
+    public void Dispose()
+    {
+        copy.Dispose();
+        pool.Dispose();
+        quads.Dispose();
+        baked.Dispose();
+        target.Dispose();
+    }
+
+    private void Load(Lightmap next)
+    {
+        lightmap = next;
+        var grid = next.Grid;
+        baked.Dispose();
+        target.Dispose();
+        baked = new Texture(gl, grid.Width, grid.Height, next.Pixels);
+        target = new RenderTarget(gl, grid.Width, grid.Height);
+        target.Texture.Write(0, 0, grid.Width, grid.Height, next.Pixels);
+        Area = new Vector4(grid.Origin, 1 / grid.Size.X, 1 / grid.Size.Y);
+    }
+
+    /// <summary>Null when the camera sees the horizon.</summary>
+    private static (Vector2 Min, Vector2 Max)? FloorInView(Camera camera)
+    {
+        var seen = Extent.Around(camera.Node.Position, 0);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            if (camera.ScreenRay(new Vector2(corner % 2, corner / 2) * camera.World.View.ScreenSize).AtHeight(0) is not { } point)
+                return null;
+            seen = seen.Including(point);
+        }
+
+        seen = seen.Grown(ViewMargin);
+        return (new Vector2(seen.Min.X, seen.Min.Z), new Vector2(seen.Max.X, seen.Max.Z));
+    }
+
+    private void AddQuad(Vector2 min, Vector2 max, Vector4 paint) => quads.AddQuad(
+        new Corner(min, new Vector2(-1, -1), paint), new Corner(new Vector2(min.X, max.Y), new Vector2(-1, 1), paint),
+        new Corner(max, new Vector2(1, 1), paint), new Corner(new Vector2(max.X, min.Y), new Vector2(1, -1), paint));
+
+    private readonly record struct Corner(Vector2 Place, Vector2 Spot, Vector4 Paint);
+}

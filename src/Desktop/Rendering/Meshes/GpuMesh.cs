@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Cinderframe.Desktop;
+
+/// <summary>The GPU's copy of a mesh.</summary>
+public sealed class GpuMesh : IDisposable
+{
+    /// <summary>Smaller triangles, which are most, add nothing to the outline of a shadow.</summary>
+    private const float SmallestCastingArea = 0.03f;
+
+    private readonly GL gl;
+    private readonly uint array;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+    private int version = -1;
+    private int sectionIndices;
+    private int casterIndices;
+
+    public GpuMesh(GL gl)
+    {
+        this.gl = gl;
+        array = gl.GenVertexArray();
+        vertexBuffer = gl.GenBuffer();
+        indexBuffer = gl.GenBuffer();
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        VertexLayout.Describe<Vertex>(gl, [3, 3, 2, 4, 3]);
+    }
+
+    /// <summary>The picture in which it was last drawn.</summary>
+    public int LastUsed { get; set; }
+
+    /// <summary>The lists are scratch space, for when the mesh has changed.</summary>
+    public void Bind(Mesh mesh, List<Vertex> vertices, List<int> indices)
+    {
+        gl.BindVertexArray(array);
+        if (version == mesh.Version)
+            return;
+        version = mesh.Version;
+        vertices.Clear();
+        indices.Clear();
+        for (var i = 0; i < mesh.Sections.Count; i++)
+        {
+            foreach (var index in mesh.Sections[i].Indices)
+                indices.Add(vertices.Count + index);
+            vertices.AddRange(mesh.Sections[i].Vertices);
+        }
+
+        sectionIndices = indices.Count;
+        AppendCasters(vertices, indices);
+        casterIndices = indices.Count - sectionIndices;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
+    }
+
+    public unsafe void Draw(int firstIndex, int count) =>
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+
+    public void DrawAll() => Draw(0, sectionIndices);
+
+    public void DrawCasters() => Draw(sectionIndices, casterIndices);
+
+    public void Dispose()
+    {
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+        gl.DeleteVertexArray(array);
+    }
+
+    private void AppendCasters(List<Vertex> vertices, List<int> indices)
+    {
+        for (var i = 0; i < sectionIndices; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            if (Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() / 2 >= SmallestCastingArea)
+                indices.AddRange(indices[i], indices[i + 1], indices[i + 2]);
+        }
+    }
+}

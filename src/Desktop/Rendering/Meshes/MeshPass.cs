@@ -1,0 +1,100 @@
+using Silk.NET.OpenGL;
+
+namespace Cinderframe.Desktop;
+
+/// <summary>Draws meshes, lit or unlit, section by section.</summary>
+public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) : IDisposable
+{
+    /// <summary>Light that whatever moves has wherever it stands, so that a robot can be read in a dark corner.</summary>
+    private static readonly Vector3 Fill = new(0.56f, 0.56f, 0.58f);
+
+    private readonly Shader[] lit = PlainAndTextured(gl, MeshShaders.LitVertex, MeshShaders.LitFragment);
+    private readonly Shader[] unlit = PlainAndTextured(gl, MeshShaders.UnlitVertex, MeshShaders.UnlitFragment);
+    private Vector3 rim;
+    private Vector3 fill;
+
+    /// <summary>The triangles sent to the GPU since the picture began.</summary>
+    public int TrianglesDrawn { get; private set; }
+
+    public void Begin(in Viewpoint view, LightBuffer light)
+    {
+        TrianglesDrawn = 0;
+        rim = light.Atmosphere.Rim.Rgb * light.Untinted;
+        fill = Fill * light.Untinted;
+        light.Texture.Bind(1);
+        foreach (var shader in lit)
+        {
+            Aim(shader, view);
+            shader.Set("lights", 1);
+            shader.Set("lightArea", light.Area);
+            shader.Set("key", light.Atmosphere.KeyDirection.Normalized);
+        }
+
+        BeginUnlit(view);
+    }
+
+    public void BeginUnlit(in Viewpoint view)
+    {
+        foreach (var shader in unlit)
+            Aim(shader, view);
+    }
+
+    public void DrawScenery(Mesh chunk) => DrawLit(chunk, new MeshLook(Matrix4x4.Identity, Color.White), moves: false);
+
+    public void DrawLit(Mesh mesh, in MeshLook look, bool moves = true)
+    {
+        const float FullFlare = 0.7f;
+        gl.FrontFace(look.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var copy = meshes.Bind(mesh);
+        for (int i = 0, first = 0; i < mesh.Sections.Count; first += mesh.Sections[i++].Indices.Count)
+        {
+            var shader = Prepare(lit, mesh.Sections[i], look);
+            shader.Set("moves", moves ? 1f : 0f);
+            shader.Set("rim", moves ? rim : Vector3.Zero);
+            shader.Set("fill", moves ? fill : Vector3.Zero);
+            shader.Set("flare", look.Glow * FullFlare);
+            copy.Draw(first, mesh.Sections[i].Indices.Count);
+        }
+    }
+
+    public void DrawUnlit(Mesh mesh, in MeshLook look, MeshStyle style)
+    {
+        var copy = meshes.Bind(mesh);
+        for (int i = 0, first = 0; i < mesh.Sections.Count; first += mesh.Sections[i++].Indices.Count)
+        {
+            var shader = Prepare(unlit, mesh.Sections[i], look);
+            shader.Set("hides", style is MeshStyle.Additive or MeshStyle.Field ? 0f : 1f);
+            shader.Set("silhouette", style == MeshStyle.Field ? 1f : 0f);
+            copy.Draw(first, mesh.Sections[i].Indices.Count);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var shader in lit.Concat(unlit))
+            shader.Dispose();
+    }
+
+    private Shader Prepare(Shader[] pair, MeshSection section, in MeshLook look)
+    {
+        var texture = section.Texture is null ? null : textures.Tiling(section.Texture);
+        texture?.Bind();
+        var shader = pair[texture is null ? 0 : 1];
+        shader.Use();
+        shader.Set("model", look.Matrix);
+        shader.Set("tint", new Vector4(look.Tint.Rgb, look.Tint.A));
+        shader.Set("uvOffset", look.TextureOffset);
+        TrianglesDrawn += section.Indices.Count / 3;
+        return shader;
+    }
+
+    private static void Aim(Shader shader, in Viewpoint view)
+    {
+        shader.Use();
+        shader.Set("viewProjection", view.ViewProjection);
+        shader.Set("eye", view.Position);
+    }
+
+    private static Shader[] PlainAndTextured(GL gl, string vertex, string fragment) =>
+        [new(gl, vertex, fragment), new(gl, vertex, MeshShaders.Textured(fragment))];
+}

@@ -1,0 +1,94 @@
+using Silk.NET.OpenGL;
+
+namespace Cinderframe.Desktop;
+
+/// <summary>Makes the whole picture of a world: its insets, its 3D scene at the chosen scale, and its widgets on top.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const int Samples = 4;
+    private const float InsetShareOfHeight = 0.3f;
+    private const float SmallestRenderScale = 0.25f;
+
+    private readonly GL gl;
+    private readonly World world;
+    private readonly bool multisamples;
+    private readonly FontLibrary fonts = new();
+    private readonly FontShaper shaper;
+    private readonly GlyphAtlas glyphs;
+    private readonly SceneRenderer scene;
+    private readonly WidgetRenderer widgets;
+    private readonly Dictionary<string, RenderTarget> insets = [];
+    private RenderTarget? scenePicture;
+
+    /// <param name="isForStills">Spares no time: multisamples even without a GPU, and waits for every sprite.</param>
+    public Renderer(GL gl, World world, bool isForStills = false)
+    {
+        this.gl = gl;
+        this.world = world;
+        multisamples = isForStills || !Driver.IsSoftware(gl);
+        shaper = new FontShaper(fonts);
+        glyphs = new GlyphAtlas(gl, fonts);
+        scene = new SceneRenderer(gl, world.Sprites, glyphs);
+        widgets = new WidgetRenderer(gl, glyphs, name => insets.GetValueOrDefault(name)?.Texture);
+        widgets.Sprites.Waits = isForStills;
+
+        world.View.IsWatched = true;
+        world.Widgets.Shaper = shaper;
+        world.Localisation.FindMissingFont = fonts.MissingFontOf;
+    }
+
+    public int TrianglesDrawn => scene.TrianglesDrawn;
+
+    /// <summary>The surface must have depth and stencil, and be of the view's screen size.</summary>
+    public void Draw(Surface surface)
+    {
+        glyphs.BeginFrame();
+        foreach (var camera in world.View.Cameras)
+        {
+            if (camera.TextureName is not { } name)
+                continue;
+            var side = (int)(surface.Height * InsetShareOfHeight) + 1;
+            insets[name] = Resized(insets.GetValueOrDefault(name), side, side, hasDepth: false, samples: 0);
+            scene.DrawInset(camera, insets[name].Surface);
+        }
+
+        DrawScene(surface);
+        surface.Bind(gl);
+        widgets.Draw(world.Widgets);
+    }
+
+    public void Dispose()
+    {
+        foreach (var inset in insets.Values)
+            inset.Dispose();
+        scenePicture?.Dispose();
+        widgets.Dispose();
+        scene.Dispose();
+        glyphs.Dispose();
+        shaper.Dispose();
+        fonts.Dispose();
+    }
+
+    private void DrawScene(Surface surface)
+    {
+        var scale = Math.Clamp(world.View.RenderScale, SmallestRenderScale, 1);
+        if (world.View.Main is null || (scale == 1 && !multisamples))
+        {
+            scene.Draw(world.View.Main, surface);
+            return;
+        }
+
+        var (width, height) = ((int)MathF.Ceiling(surface.Width * scale), (int)MathF.Ceiling(surface.Height * scale));
+        scenePicture = Resized(scenePicture, width, height, hasDepth: true, multisamples ? Samples : 0);
+        scene.Draw(world.View.Main, scenePicture.Surface);
+        scenePicture.CopyTo(surface);
+    }
+
+    private RenderTarget Resized(RenderTarget? target, int width, int height, bool hasDepth, int samples)
+    {
+        if (target?.Width == width && target.Height == height)
+            return target;
+        target?.Dispose();
+        return new RenderTarget(gl, width, height, hasDepth, samples);
+    }
+}

@@ -1,0 +1,197 @@
+using Silk.NET.OpenGL;
+
+namespace Cinderframe.Desktop;
+
+/// <summary>Draws the 3D world: light, then solids, their shadows, and all that is seen through.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private readonly GL gl;
+    private readonly DrawList list = new();
+    private readonly MeshCache meshes;
+    private readonly SpriteTextures textures;
+    private readonly LightBuffer light;
+    private readonly MeshPass meshPass;
+    private readonly SilhouettePass silhouettes;
+    private readonly EffectBatch batch;
+    private readonly ParticlePainter particles;
+    private readonly RibbonPainter ribbons;
+    private readonly SpritePainter sprites;
+    private readonly TextPainter texts;
+    private StaticGeometry? lastScenery;
+
+    public SceneRenderer(GL gl, SpriteCatalogue catalogue, GlyphAtlas glyphs)
+    {
+        this.gl = gl;
+        meshes = new MeshCache(gl);
+        textures = new SpriteTextures(gl, catalogue);
+        light = new LightBuffer(gl);
+        meshPass = new MeshPass(gl, meshes, textures);
+        silhouettes = new SilhouettePass(gl, meshes);
+        batch = new EffectBatch(gl);
+        particles = new ParticlePainter(batch);
+        ribbons = new RibbonPainter(batch);
+        sprites = new SpritePainter(batch, textures);
+        texts = new TextPainter(batch, glyphs);
+    }
+
+    /// <summary>The triangles of the meshes in the last picture.</summary>
+    public int TrianglesDrawn => meshPass.TrianglesDrawn;
+
+    /// <summary>Fills a surface that has depth and stencil. Leaves blending on, premultiplied, and all tests off.</summary>
+    public void Draw(Camera? camera, Surface surface)
+    {
+        meshes.NextPicture();
+        var scenery = World.Current.Find<StaticGeometry>();
+        if (scenery != lastScenery)
+            meshes.Clear();
+        lastScenery = scenery;
+        if (camera is null)
+        {
+            Clear(surface, Color.Black);
+            return;
+        }
+
+        var view = new Viewpoint(camera);
+        list.Gather(camera, view.Frustum, scenery);
+        light.Update(scenery, list.Lights, camera);
+        Clear(surface, camera.Background);
+        meshPass.Begin(view, light);
+        batch.Begin(view);
+        DrawSolids();
+
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        if (scenery is not null)
+            silhouettes.DrawShadows(list.Solids, view, light.Atmosphere.KeyDirection);
+        gl.Disable(EnableCap.CullFace);
+        DrawSeeThrough(list.Effects, view);
+        DrawHalos(view);
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        silhouettes.DrawOutlines(list.Outlined, view, camera.Aspect);
+        DrawSeeThrough(list.OnTop, view);
+    }
+
+    /// <summary>Draws an inset camera's layers, unlit and in their order.</summary>
+    public void DrawInset(Camera camera, Surface surface)
+    {
+        Clear(surface, camera.Background);
+        var view = new Viewpoint(camera);
+        list.Gather(camera, view.Frustum, scenery: null);
+        meshPass.BeginUnlit(view);
+        batch.Begin(view);
+        DrawSeeThrough(list.OnTop, view, isLit: false);
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        light.Dispose();
+        meshPass.Dispose();
+        silhouettes.Dispose();
+        batch.Dispose();
+    }
+
+    private void Clear(Surface surface, Color background)
+    {
+        surface.Bind(gl);
+        var color = background.Rgb * background.A;
+        gl.ClearColor(color.X, color.Y, color.Z, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void DrawSolids()
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        foreach (var solid in list.Solids)
+        {
+            if (solid.Mesh is { } mesh)
+                meshPass.DrawLit(mesh, MeshLook.Of(solid));
+        }
+
+        foreach (var chunk in list.Chunks)
+            meshPass.DrawScenery(chunk);
+    }
+
+    private void DrawHalos(in Viewpoint view)
+    {
+        foreach (var chunk in list.Chunks)
+        {
+            foreach (var halo in chunk.Halos)
+                particles.Paint(halo, Color.White, view);
+        }
+
+        foreach (var solid in list.Solids)
+        {
+            if (solid.Mesh is not { } mesh)
+                continue;
+            foreach (var halo in mesh.Halos)
+                particles.Paint(halo.Transformed(solid.Node.WorldMatrix), solid.Tint, view);
+        }
+
+        batch.Flush();
+    }
+
+    private void DrawSeeThrough(List<Visual> visuals, in Viewpoint view, bool isLit = true)
+    {
+        foreach (var visual in visuals)
+        {
+            switch (visual)
+            {
+                case MeshVisual { Mesh: { } mesh } shown:
+                    DrawSeeThrough(mesh, MeshLook.Of(shown), shown.Style == MeshStyle.Lit && !isLit ? MeshStyle.Flat : shown.Style);
+                    break;
+                case ParticleEmitter { Mesh: { } mesh } emitter:
+                    DrawGhosts(emitter, mesh);
+                    break;
+                case ParticleEmitter emitter:
+                    particles.Paint(emitter, view);
+                    break;
+                case BlobShadow shadow:
+                    particles.Paint(shadow);
+                    break;
+                case RibbonVisual ribbon:
+                    ribbons.Paint(ribbon, view);
+                    break;
+                case SpriteVisual sprite:
+                    sprites.Paint(sprite, view);
+                    break;
+                case TextVisual text:
+                    texts.Paint(text, view);
+                    break;
+            }
+        }
+
+        batch.Flush();
+    }
+
+    private void DrawSeeThrough(Mesh mesh, in MeshLook look, MeshStyle style)
+    {
+        batch.Flush();
+        gl.FrontFace(FrontFaceDirection.CW);
+        if (style is MeshStyle.Lit or MeshStyle.Field)
+            gl.Enable(EnableCap.CullFace);
+        if (style == MeshStyle.Lit)
+            meshPass.DrawLit(mesh, look);
+        else
+            meshPass.DrawUnlit(mesh, look, style);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    private void DrawGhosts(ParticleEmitter emitter, Mesh mesh)
+    {
+        for (var i = 0; i < emitter.Particles.Count; i++)
+        {
+            var pose = emitter.PoseOf(emitter.Particles[i]);
+            var matrix = Matrix4x4.CreateScale(pose.Size) * Matrix4x4.CreateFromQuaternion(emitter.Particles[i].Rotation)
+                * Matrix4x4.CreateTranslation(pose.Position);
+            DrawSeeThrough(mesh, new MeshLook(matrix, pose.Color), MeshStyle.Field);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Cinderframe.Desktop;
+
+/// <summary>White pictures of glyphs, each drawn when it is first asked for at a size.</summary>
+public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
+{
+    /// <summary>A glyph is drawn at this many places within a pixel, which keeps small text both sharp and evenly spaced.</summary>
+    public const int Phases = 3;
+
+    private const int PixelBudget = 8 << 20;
+    private const float OutlineWidth = 0.16f;
+
+    private readonly AtlasPages pages = new(gl);
+    private readonly Dictionary<(int Font, ushort Id, float Size, bool IsOutline, int Phase), GlyphPicture?> pictures = [];
+
+    /// <summary>Null for a glyph that leaves no mark. An outline is the glyph grown all round, to be drawn behind it.</summary>
+    public GlyphPicture? Find(Glyph glyph, float pixelSize, bool isOutline = false, int phase = 0)
+    {
+        var key = (glyph.Font, glyph.Id, pixelSize, isOutline, phase);
+        if (!pictures.TryGetValue(key, out var picture))
+            pictures[key] = picture = Draw(glyph, pixelSize, isOutline, (float)phase / Phases);
+        return picture;
+    }
+
+    /// <summary>Starts afresh once too many sizes have gathered. Pictures found before this call must not be used after it.</summary>
+    public void BeginFrame()
+    {
+        if (pages.PixelCount <= PixelBudget)
+            return;
+
+        pages.Clear();
+        pictures.Clear();
+    }
+
+    public void Dispose() => pages.Clear();
+
+    private GlyphPicture? Draw(Glyph glyph, float pixelSize, bool isOutline, float shift)
+    {
+        using var path = fonts[glyph.Font].OutlineOf(glyph.Id, pixelSize);
+        if (path is null || path.IsEmpty)
+            return null;
+
+        var stroke = isOutline ? pixelSize * OutlineWidth : 0;
+        var margin = stroke / 2 + 1;
+        var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, margin, margin), outwards: true);
+        using var paint = new SKPaint();
+        paint.Color = SKColors.White;
+        paint.IsAntialias = true;
+        paint.Style = isOutline ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        paint.StrokeWidth = stroke;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+
+        var raster = Raster.Draw(box.Width, box.Height, canvas =>
+        {
+            canvas.Translate(shift - box.Left, -box.Top);
+            canvas.DrawPath(path, paint);
+        });
+        return new GlyphPicture(pages.Add(raster), new Rect(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top)));
+    }
+}

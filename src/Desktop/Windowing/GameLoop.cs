@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Cinderframe.Desktop;
+
+/// <summary>Runs a world in a window: events, steps, a picture, and round again until the window is closed.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private readonly World world;
+    private readonly GameWindow window = new();
+    private readonly Renderer renderer;
+    private readonly Devices devices;
+    private readonly StepPacer pacer = new();
+    private bool isClosing;
+
+    public GameLoop(World world)
+    {
+        this.world = world;
+        renderer = new Renderer(window.Gl, world);
+        devices = new Devices(world);
+        world.Localisation.SystemLanguage = SystemLanguage.Detect();
+        MeasureWindow();
+    }
+
+    /// <param name="step">Advances the world by one step.</param>
+    public void Run(Action step)
+    {
+        var last = Stopwatch.GetTimestamp();
+        while (!isClosing)
+        {
+            var now = Stopwatch.GetTimestamp();
+            var steps = pacer.StepsFor(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            if (steps == 0)
+            {
+                SDL_DelayPrecise((ulong)pacer.UntilNextStep.TotalNanoseconds);
+                continue;
+            }
+
+            var surface = MeasureWindow();
+            HandleEvents();
+            for (var i = 0; i < steps; i++)
+                step();
+            devices.Refresh();
+            if (window.IsMinimised)
+                continue;
+            renderer.Draw(surface);
+            window.Present();
+        }
+
+        world.Settings.Commit();
+    }
+
+    public void Dispose()
+    {
+        devices.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private Surface MeasureWindow()
+    {
+        var surface = window.Surface;
+        world.View.ScreenSize = new Vector2(surface.Width, surface.Height);
+        return surface;
+    }
+
+    private unsafe void HandleEvents()
+    {
+        SDL_Event report;
+        while (SDL_PollEvent(&report))
+        {
+            if (report.Type == SDL_EventType.SDL_EVENT_QUIT)
+                isClosing = true;
+            else if (report.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && IsAltEnter(report.key))
+                window.ToggleFullScreen();
+            else
+                devices.Handle(report);
+        }
+    }
+
+    private static bool IsAltEnter(SDL_KeyboardEvent key) =>
+        key.scancode == SDL_Scancode.SDL_SCANCODE_RETURN && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0 && !key.repeat;
+}
