@@ -21,7 +21,7 @@ public sealed class WidgetStack
     /// <summary>The size of the window in the units of a canvas.</summary>
     public Vector2 Size => Pixels / PixelsPerUnit;
 
-    private Vector2 Pixels => new(1280, 720);
+    private static Vector2 Pixels => World.Current.View.ScreenSize;
 
     public Vector2 ToPixels(Vector2 point) => point * PixelsPerUnit + Pixels / 2;
 

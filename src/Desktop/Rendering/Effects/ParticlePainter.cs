@@ -3,6 +3,9 @@ namespace Cinderframe.Desktop;
 /// <summary>Turns particles, halos and blob shadows into quads.</summary>
 public sealed class ParticlePainter(EffectBatch batch)
 {
+    /// <summary>Enough to clear the part that shines, and too little to shine through the robot that carries it.</summary>
+    private const float HaloLift = 0.3f;
+
     public void Paint(ParticleEmitter emitter, in Viewpoint view)
     {
         var region = batch.Use(emitter.Shape);
@@ -37,8 +40,8 @@ public sealed class ParticlePainter(EffectBatch batch)
         var region = batch.Use(ParticleShape.Glow);
         var color = halo.Color * tint;
         var ink = new Ink(new Vector4(color.Rgb * color.A, 0), 0);
-        view.BringNearer(ref to, halo.Radius * 0.6f);
-        var radius = halo.Radius * view.BringNearer(ref from, halo.Radius * 0.6f);
+        view.BringNearer(ref to, HaloLift);
+        var radius = halo.Radius * view.BringNearer(ref from, HaloLift);
         var up = (Across(to - from, view.Forward) ?? view.Up) * radius;
         var right = Vector3.Cross(up, view.Forward);
         if (Vector3.Distance(from, to) < radius)

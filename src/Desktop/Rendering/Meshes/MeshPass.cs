@@ -6,7 +6,7 @@ namespace Cinderframe.Desktop;
 public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) : IDisposable
 {
     /// <summary>Light that whatever moves has wherever it stands, so that a robot can be read in a dark corner.</summary>
-    private static readonly Vector3 Fill = new(0.56f, 0.56f, 0.58f);
+    private static readonly Vector3 Fill = new(0.46f, 0.46f, 0.47f);
 
     private readonly Shader[] lit = PlainAndTextured(gl, MeshShaders.LitVertex, MeshShaders.LitFragment);
     private readonly Shader[] unlit = PlainAndTextured(gl, MeshShaders.UnlitVertex, MeshShaders.UnlitFragment);

@@ -39,9 +39,9 @@ public static class MeshShaders
             lightPlace.z = moves + world.y * (0.6 + 3.0 * max(n.y, 0.0));
             texel = uv + uvOffset;
             base = paint.rgb;
-            gain = tint.rgb * diffuse * mix(2.0, 1.15, moves);
+            gain = tint.rgb * diffuse * mix(2.0, 0.95, moves);
             lift = tint.rgb * (diffuse * fill + finish.y);
-            shine = highlight * (0.1 + 0.55 * fill) * (0.6 + 0.6 * paint.rgb) + edge * rim * 0.5 + 0.16 * finish.y * finish.y + flare;
+            shine = highlight * (0.1 + 0.55 * fill) * (0.6 + 0.6 * paint.rgb) + edge * rim * 0.5 + 0.1 * finish.y * finish.y + flare;
             gl_Position = viewProjection * vec4(world, 1.0);
         }
         """;

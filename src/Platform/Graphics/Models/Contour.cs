@@ -1,7 +1,7 @@
 namespace Cinderframe.Platform.Graphics;
 
 /// <summary>Flat outlines, as lists of corners that go anticlockwise.</summary>
-public static class Contour
+internal static class Contour
 {
     private const float SharpestMitre = 0.3f;
 

@@ -2,7 +2,7 @@ namespace Cinderframe.Platform.Graphics;
 
 /// <summary>A convex face of a solid; its corners go clockwise seen from outside.</summary>
 /// <param name="SmoothingGroup">Faces of one group above 0 share their normals where they meet.</param>
-public sealed record Face(Vector3[] Corners, int SmoothingGroup = 0, bool IsBevel = false)
+internal sealed record Face(Vector3[] Corners, int SmoothingGroup = 0, bool IsBevel = false)
 {
     /// <summary>Zero for a face without area.</summary>
     public Vector3 Normal

@@ -1,7 +1,7 @@
 namespace Cinderframe.Platform.Graphics;
 
 /// <summary>Turns the faces of one primitive into a mesh of one material.</summary>
-public static class Painter
+internal static class Painter
 {
     private const float BevelShade = 1.3f;
     private const float BevelWhitening = 0.1f;
@@ -65,6 +65,9 @@ public static class Painter
         var axis = longest == size.X ? Vector3.UnitX : longest == size.Y ? Vector3.UnitY : Vector3.UnitZ;
         var reach = axis * (longest - width) / 2;
         var radius = width * 0.7f + material.Halo * (0.3f + MathF.Min(width, 0.6f));
-        return new Halo(bounds.Center - reach, bounds.Center + reach, radius, material.Color * Halo.Faint);
+
+        // A broad light would drown its own details.
+        var color = material.Color * Halo.Faint;
+        return new Halo(bounds.Center - reach, bounds.Center + reach, radius, color.WithAlpha(color.A / MathF.Max(1, 0.6f + width)));
     }
 }

@@ -1,7 +1,7 @@
 namespace Cinderframe.Platform.Graphics;
 
 /// <summary>Makes the faces of the primitives. Each is centred on the origin and stands along y.</summary>
-public static class Solids
+internal static class Solids
 {
     /// <summary>An outline in x and z, raised to a height, with its upper edge and perhaps its lower one bevelled.</summary>
     public static List<Face> Extrude(Vector2[] outline, float height, float bevel, bool bevelBothEnds, bool smooth)
