@@ -12,6 +12,8 @@ public static class GameLauncher
     public static void Start(World world, string scene = FirstScene)
     {
         world.MakeCurrent();
+        PlayerDataHolder.Init();
+        LoadingWindow.UpdateSoundConfig();
         world.Scenes.Load(scene);
     }
 }

@@ -1,0 +1,30 @@
+namespace Cinderframe.Game.Core;
+
+/// <summary>A developer's view of target choice: each target's score, written beside it.</summary>
+public sealed class TargetScoreLabels(EffectPool texts, float fontSize)
+{
+    private static readonly Vector3 Offset = new(0, 0, 5);
+    private static readonly Color Blue = new(0, 0, 1, 1);
+
+    private readonly Dictionary<Target, FloatingText> labels = [];
+
+    public void Show(IReadOnlyDictionary<Target, float> scores)
+    {
+        foreach (var (target, score) in scores)
+        {
+            if (!labels.TryGetValue(target, out var label))
+                labels[target] = label = texts.Take(target.TargetPoint.ToWorld(Offset), target.TargetPoint).Require<FloatingText>();
+            label.Write(Math.Round((double)score, 2).ToString(), Blue, fontSize);
+        }
+
+        foreach (var (target, label) in labels)
+        {
+            if (scores.ContainsKey(target))
+                continue;
+
+            if (label.Exists())
+                texts.Release(label.Node);
+            labels.Remove(target);
+        }
+    }
+}
