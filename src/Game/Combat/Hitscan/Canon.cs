@@ -1,0 +1,28 @@
+namespace Cinderframe.Game.Combat;
+
+/// <summary>One heavy shell that stops at the first thing it meets.</summary>
+public sealed class Canon : HeavyWeaponVisual
+{
+    private Pool<CanonProjectileEffect>? projectileEffects;
+
+    protected override bool VariesBulletHoles => false;
+
+    public override void SetUp()
+    {
+        base.SetUp();
+        projectileEffects = MySettings is CanonSettings settings ? Effects.PoolOf(settings.LinePrefab) : null;
+    }
+
+    protected override void Trace(Vector3 origin, Quaternion heading)
+    {
+        var direction = heading * Vector3.Forward;
+        var end = origin + direction * Range;
+        if (World.Physics.Cast(origin, direction, Range, CombatLayers.Solid, out var hit))
+        {
+            end = hit.Point;
+            OnBulletHit(hit.Point, hit.Normal, hit.Node.GetInParents<Target>(), hit.Node.Layer);
+        }
+
+        projectileEffects?.GetFree().Show(origin, end, heading);
+    }
+}

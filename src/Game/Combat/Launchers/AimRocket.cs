@@ -1,0 +1,61 @@
+namespace Cinderframe.Game.Combat;
+
+/// <summary>A launcher that locks on first, and whose rockets then find their own way.</summary>
+public sealed class AimRocket : Rocket
+{
+    private readonly LockOn lockOn;
+
+    /// <summary>The spot that an enemy's rockets fly to. The player's follow the target itself.</summary>
+    private Vector3? targetPosition;
+
+    public AimRocket() => lockOn = new LockOn(this, Sight);
+
+    public bool scatterStartPoints { get; init; }
+    public LineVisual? visionLaser { get; init; }
+
+    public override void SetUp()
+    {
+        base.SetUp();
+        lockOn.Reset();
+    }
+
+    public override void AimLockUntoTarget(Node? targetTransform, Node bodyTransform)
+    {
+        lockOn.Aim(targetTransform, bodyTransform, showsIndicator: true);
+        LaserSight();
+    }
+
+    public void BotAimLockUntoTarget(Node? newTargetTransform, Node bodyTransform)
+    {
+        lockOn.Aim(newTargetTransform, bodyTransform, showsIndicator: false);
+        targetPosition = lockOn.Target?.Position.Flat ?? targetPosition;
+        LaserSight();
+    }
+
+    protected override void Operate()
+    {
+        UpdateDotModifiers();
+
+        // Nobody aims a weapon whose trigger was let go, and its line would hang in the air.
+        if (!Attack)
+            visionLaser?.Enabled = false;
+        if (!CountDown() && lockOn.ConfirmLock())
+            StartShot();
+    }
+
+    protected override void LaserSight()
+    {
+        if (!lockOn.DrawLine(visionLaser))
+            base.LaserSight();
+    }
+
+    protected override ProjectileController? Discharge(bool spendAmmo)
+    {
+        var rocket = (AimProjectileController?)base.Discharge(spendAmmo);
+        if (targetPosition is { } spot)
+            rocket?.ReInit(lockOn.FirstPoint, spot, scatterStartPoints);
+        else
+            rocket?.ReInit(lockOn.FirstPoint, lockOn.Target, scatterStartPoints);
+        return rocket;
+    }
+}
