@@ -1,0 +1,71 @@
+namespace Cinderframe.Game.Robots;
+
+/// <summary>An assault robot that an EMP only slows, and that switches its weapons from phase to phase.</summary>
+public abstract class BossController(float empSpeedMod) : ACSController
+{
+    private const float WarningSeconds = 3;
+
+    private static readonly Color WarningColor = new(1, 0.8f, 0.2f, 1);
+
+    private int phaseChanges;
+
+    public float EMPSpeedMod { get; init; } = empSpeedMod;
+
+    /// <summary>Bursts from the boss whenever it changes its weapons.</summary>
+    public Template? PhaseEffect { get; init; }
+
+    public string? PhaseSound { get; init; }
+
+    /// <summary>The terms that say what is coming, one for each change of phase, in order.</summary>
+    public string[] PhaseWarnings { get; init; } = [];
+
+    public override void EMP(float time, bool neddEmpAffected)
+    {
+        base.EMP(time, neddEmpAffected: false);
+        SpeedMod = EMPSpeedMod;
+    }
+
+    protected override IEnumerable<Wait> EMPCorr(float time)
+    {
+        foreach (var wait in base.EMPCorr(time))
+            yield return wait;
+        SpeedMod = 1;
+    }
+
+    /// <summary>Switches on the weapons of the given types, and switches off all others.</summary>
+    protected void Arm(params ReadOnlySpan<WeaponType> types)
+    {
+        foreach (var weapon in weapVisualArray)
+            Switch(weapon, types.Contains(weapon.MyWeaponType));
+    }
+
+    protected static void Switch(WeaponVisual weapon, bool on)
+    {
+        weapon.Enabled = on;
+        if (!on && weapon is Laser laser)
+            laser.HideBeam();
+    }
+
+    /// <summary>Signals a new phase and starts the aim delay over, so that no new weapon fires unannounced.</summary>
+    protected void AnnouncePhase()
+    {
+        RestartAim();
+        if (!IsAlive)
+            return;
+        DrawImpact(PhaseEffect, scale: 1, PhaseSound);
+        if (phaseChanges < PhaseWarnings.Length)
+        {
+            var warning = Terms.Get(PhaseWarnings[phaseChanges++]);
+            EffectsVisualManager.WriteText(Node, warning, WarningSeconds, WarningColor, Vector3.Up * HpBarHeight, 0);
+        }
+    }
+
+    /// <summary>A boss's laser never waits for its energy.</summary>
+    protected static bool RechargeIfDepleted(WeaponVisual laser)
+    {
+        if (!laser.Ammo.WasDepleted)
+            return false;
+        laser.Ammo.RechargeFull();
+        return true;
+    }
+}
