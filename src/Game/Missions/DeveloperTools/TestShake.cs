@@ -1,0 +1,22 @@
+namespace Cinderframe.Game.Missions;
+
+/// <summary>Shakes a node on demand, to try out strengths.</summary>
+public sealed class TestShake : Component
+{
+    private Tween? shakeTweener;
+
+    /// <summary>The robot's body mount, unless another node is given.</summary>
+    public Node? shakerItem { get; set; }
+
+    public Vector3 strenghtVector { get; init; } = Vector3.One;
+    public float strenght { get; init; } = 1;
+
+    public void Shake(float time, int vibrato)
+    {
+        shakerItem ??= World.Scenes.FindNode("Mount_Top");
+        if (shakerItem is not { } item)
+            return;
+        shakeTweener?.Complete();
+        shakeTweener = item.TweenShake(strenghtVector * strenght, time, vibrato).Then(() => item.LocalPosition = Vector3.Zero);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Cinderframe.Game.Missions;
+
+/// <summary>Marks where the player starts in a generated building.</summary>
+public sealed class GoalStartPointTag : Component;
