@@ -1,0 +1,35 @@
+namespace Cinderframe.Game.Hud;
+
+/// <summary>Blinks on the spot that alarmed enemies are heading for, while any of them is alive.</summary>
+public sealed class AlarmVisual : Component
+{
+    private const float ClearTime = 3;
+
+    private float timer;
+    private float clearTimer;
+
+    public Alarm? Alarm { get; set; }
+    public float Period { get; init; } = 1;
+    public required TextVisual text { get; init; }
+
+    protected override void OnFrame()
+    {
+        if (Alarm is not { NPCs.Count: > 0 })
+        {
+            Alarm = null;
+            timer = 0;
+            Node.IsActive = false;
+            return;
+        }
+
+        if (clearTimer > ClearTime)
+        {
+            Alarm.NPCs.RemoveAll(static robot => !robot.Exists() || !robot.IsAlive);
+            clearTimer = 0;
+        }
+
+        timer += Clock.Delta;
+        clearTimer += Clock.Delta;
+        text.Tint = text.Tint.WithAlpha(MathF.Abs(1 - 2 * (timer % Period)));
+    }
+}

@@ -1,0 +1,7 @@
+// PENDING
+namespace Cinderframe.Game.Hud;
+
+public sealed class MiniMapManager : Component
+{
+    public void SetPlayerIcon(Node player) { }
+}
