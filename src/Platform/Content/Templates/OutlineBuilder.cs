@@ -76,9 +76,14 @@ internal sealed class OutlineBuilder(ContentLibrary content)
             $"\"{id}\" is neither a child node (a map) nor one of {string.Join(", ", PropertyKeys)}"));
     }
 
-    private ComponentOutline OutlineComponent(KeyValuePair<string, Data> entry) => new(
-        content.Types.Find(entry.Key, typeof(Component)) ?? throw entry.Value.Error($"there is no component {entry.Key}"),
-        entry.Value.AsMap());
+    /// <summary>A component may name a subclass with <c>type</c>, so that heirs of one template can differ in class.</summary>
+    private ComponentOutline OutlineComponent(KeyValuePair<string, Data> entry)
+    {
+        var members = entry.Value.AsMap();
+        var kind = content.Types.Find(entry.Key, typeof(Component)) ?? throw members.Error($"there is no component {entry.Key}");
+        var subclass = members.Find("type") is DataText name ? content.Types.Find(name.Value, kind) : null;
+        return new ComponentOutline(subclass ?? kind, members);
+    }
 
     /// <summary>Lays the templates that the layers extend, and then what their expanders make, underneath them.</summary>
     private List<DataMap> Flatten(List<DataMap> layers)
