@@ -3,6 +3,8 @@ namespace Cinderframe.Game.Missions;
 /// <summary>Shakes a node on demand, to try out strengths.</summary>
 public sealed class TestShake : Component
 {
+    private const int UsualVibrato = 10;
+
     private Tween? shakeTweener;
 
     /// <summary>The robot's body mount, unless another node is given.</summary>
@@ -10,6 +12,8 @@ public sealed class TestShake : Component
 
     public Vector3 strenghtVector { get; init; } = Vector3.One;
     public float strenght { get; init; } = 1;
+
+    public void Shake(float time) => Shake(time, UsualVibrato);
 
     public void Shake(float time, int vibrato)
     {
