@@ -31,8 +31,9 @@ public sealed class Facet(Vector3[] corners, string fill)
         return kept.Count >= 3 && Flatten(kept) is { Area: > 0 } part ? part : null;
     }
 
-    private static Geometry Flatten(IEnumerable<Vector3> points) =>
-        GeometryFactory.Default.CreateMultiPointFromCoords([.. points.Select(point => new Coordinate(point.X, point.Y))]).ConvexHull();
+    private static Geometry Flatten(IEnumerable<Vector3> points) => GeometryFactory.Default
+        .CreateMultiPointFromCoords([.. points.Select(point => new Coordinate(point.X, point.Y))])
+        .ConvexHull();
 
     private float HeightOf(Vector3 point) => Plane.DotCoordinate(plane, point) - Tolerance;
 }

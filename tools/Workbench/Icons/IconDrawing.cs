@@ -82,7 +82,8 @@ public static class IconDrawing
             .Cast<Outline>()
             .Where(outline => outline.Area > SmallestArea)
             .SelectMany(outline => outline.Holes.Prepend(outline.Shell))
-            .Select(ring => $"M{string.Join(' ', ring.Coordinates.SkipLast(1).Select(point => $"{point.X:0.#},{point.Y:0.#}"))}Z");
+            .Select(ring => ring.Coordinates.SkipLast(1).Select(point => $"{point.X:0.#},{point.Y:0.#}"))
+            .Select(points => $"M{string.Join(' ', points)}Z");
         if (string.Concat(rings) is { Length: > 0 } data)
             svg.Append($"  <path fill=\"{fill}\" stroke=\"{fill}\" stroke-width=\"{strokeWidth}\" d=\"{data}\"/>\n");
     }

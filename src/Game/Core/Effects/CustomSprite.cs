@@ -7,7 +7,7 @@ public sealed class CustomSprite : Component
     public required string MainTexture { get; init; }
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Only the height counts: nothing shows at <see cref="HiddenAt"/>, and all of it at <see cref="ShownAt"/>.</summary>
+    /// <summary>Only y counts: nothing shows at <see cref="HiddenAt"/>, and all of it at <see cref="ShownAt"/>.</summary>
     public Vector2 MaskOffset { get; set; }
 
     public float HiddenAt { get; init; } = 1.02f;

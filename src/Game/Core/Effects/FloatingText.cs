@@ -35,5 +35,6 @@ public sealed class FloatingText : Component
         Node.IsActive = false;
     }
 
-    private Tween TweenTint(Color to, float seconds) => Tween.Value(this, () => Label.Tint, tint => Label.Tint = tint, to, seconds);
+    private Tween TweenTint(Color to, float seconds) =>
+        Tween.Value(this, () => Label.Tint, tint => Label.Tint = tint, to, seconds);
 }

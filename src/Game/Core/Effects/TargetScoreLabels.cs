@@ -12,8 +12,9 @@ public sealed class TargetScoreLabels(EffectPool texts, float fontSize)
     {
         foreach (var (target, score) in scores)
         {
+            var point = target.TargetPoint;
             if (!labels.TryGetValue(target, out var label))
-                labels[target] = label = texts.Take(target.TargetPoint.ToWorld(Offset), target.TargetPoint).Require<FloatingText>();
+                labels[target] = label = texts.Take(point.ToWorld(Offset), point).Require<FloatingText>();
             label.Write(Math.Round((double)score, 2).ToString(), Blue, fontSize);
         }
 

@@ -6,35 +6,6 @@ public sealed class BonusCalculation(
 {
     private readonly PartsHolder catalogue = PartsHolder.Instance;
 
-    public static Dictionary<DamageType, float> GetBonusAmmoDictionary(Dictionary<DamageType, WeaponAmmo> playerAmmo) =>
-        playerAmmo.Keys.ToDictionary(type => type, _ => 0f);
-
-    public static void CalculateWeaponUpBonuses(
-        Dictionary<DamageType, WeaponAmmo> playerAmmo, Dictionary<DamageType, float> playerAmmoBonus, WeaponStats?[] weaponsStats)
-    {
-        foreach (var weapon in weaponsStats.OfType<WeaponStats>())
-        {
-            foreach (var modifier in weapon.Modifiers ?? [])
-            {
-                switch (modifier)
-                {
-                    case DamageUpModifier damage:
-                        damage.CalculateBonuses(weaponsStats, weapon);
-                        break;
-                    case AmmoUpModifier reserve:
-                        reserve.CalculateBonuses(playerAmmo, playerAmmoBonus);
-                        break;
-                    case ReloadUpModifier reload:
-                        reload.CalculateBonuses(weaponsStats, weapon, playerAmmo);
-                        break;
-                    case AttackSpeedUpModifier attackSpeed:
-                        attackSpeed.CalculateBonuses(weaponsStats, weapon);
-                        break;
-                }
-            }
-        }
-    }
-
     public void Apply()
     {
         var passives = body.BodyStats.PassiveModules.Select(catalogue.GetPassiveBodyModule).OfType<PassiveBodyModule>().ToList();
@@ -77,11 +48,11 @@ public sealed class BonusCalculation(
 
     private void ApplyWeaponBonuses(List<PassiveBodyModule> passives)
     {
-        var ammoBonus = GetBonusAmmoDictionary(ammo);
+        var ammoBonus = RobotsAssembler.GetBonusAmmoDictionary(ammo);
         var damageBonus = new float[weapons.Length];
         foreach (var module in passives)
             module.CalculatePassiveStats(ammo, weapons, ammoBonus, damageBonus);
-        CalculateWeaponUpBonuses(ammo, ammoBonus, weapons);
+        RobotsAssembler.CalculateWeaponUpBonuses(ammo, ammoBonus, weapons);
 
         for (var mount = 0; mount < weapons.Length; mount++)
             weapons[mount]?.Damage += damageBonus[mount];

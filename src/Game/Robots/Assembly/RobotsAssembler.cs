@@ -18,14 +18,43 @@ public sealed class RobotsAssembler : Singleton<RobotsAssembler>
     private static PlayersRobot Record => PlayerDataHolder.Instance.Robot;
     private static PartsHolder Catalogue => PartsHolder.Instance;
 
-    private PlayerController Robot => RobotController ?? throw new MissingMemberException("The robot has no chassis.");
-    private BodyVisual Body => Robot.MyBodyVisual ?? throw new MissingMemberException("The robot has no body.");
+    private PlayerController Robot => RobotController ?? throw new MissingPartException("chassis");
+    private BodyVisual Body => Robot.MyBodyVisual ?? throw new MissingPartException("body");
 
     public static void LocalResetPositionRotationAndScale(Node trans)
     {
         trans.LocalPosition = Vector3.Zero;
         trans.LocalRotation = Quaternion.Identity;
         trans.LocalScale = Vector3.One;
+    }
+
+    public static Dictionary<DamageType, float> GetBonusAmmoDictionary(Dictionary<DamageType, WeaponAmmo> playerAmmo) =>
+        playerAmmo.Keys.ToDictionary(type => type, _ => 0f);
+
+    public static void CalculateWeaponUpBonuses(
+        Dictionary<DamageType, WeaponAmmo> playerAmmo, Dictionary<DamageType, float> playerAmmoBonus, WeaponStats?[] weaponsStats)
+    {
+        foreach (var weapon in weaponsStats.OfType<WeaponStats>())
+        {
+            foreach (var modifier in weapon.Modifiers ?? [])
+            {
+                switch (modifier)
+                {
+                    case DamageUpModifier damage:
+                        damage.CalculateBonuses(weaponsStats, weapon);
+                        break;
+                    case AmmoUpModifier reserve:
+                        reserve.CalculateBonuses(playerAmmo, playerAmmoBonus);
+                        break;
+                    case ReloadUpModifier reload:
+                        reload.CalculateBonuses(weaponsStats, weapon, playerAmmo);
+                        break;
+                    case AttackSpeedUpModifier attackSpeed:
+                        attackSpeed.CalculateBonuses(weaponsStats, weapon);
+                        break;
+                }
+            }
+        }
     }
 
     public void Assemble()
@@ -66,7 +95,7 @@ public sealed class RobotsAssembler : Singleton<RobotsAssembler>
         Release(old);
     }
 
-    /// <summary>Fits the recorded body. One that replaces another starts unarmed, but keeps the modules it has slots for.</summary>
+    /// <summary>Fits the recorded body. One that replaces another starts unarmed, but keeps the modules that fit.</summary>
     public void UpdateBody()
     {
         var stats = Record.BodyStats;
@@ -98,7 +127,7 @@ public sealed class RobotsAssembler : Singleton<RobotsAssembler>
         }
     }
 
-    /// <summary>Mounts the recorded weapon. It cannot fire until <see cref="CalculateBonuses"/> has given it its numbers.</summary>
+    /// <summary>Mounts the recorded weapon. It cannot fire until <see cref="CalculateBonuses"/> has run.</summary>
     public void UpdateWeapon(int mount)
     {
         Release(Body.Weapons[mount]);
@@ -194,7 +223,7 @@ public sealed class RobotsAssembler : Singleton<RobotsAssembler>
         {
             step();
         }
-        catch (Exception fault) when (fault is MissingMemberException or IndexOutOfRangeException or ArgumentOutOfRangeException)
+        catch (Exception fault) when (fault is MissingPartException or IndexOutOfRangeException or ArgumentOutOfRangeException)
         {
             Log.Error(label + fault.Message);
         }

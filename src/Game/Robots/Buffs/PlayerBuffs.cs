@@ -67,7 +67,7 @@ public sealed class PlayerBuffs(PlayerController player)
         };
     }
 
-    /// <summary>Overwrites the speed multiplier. The shares of running buffs are gone with it, so they are not taken back.</summary>
+    /// <summary>Overwrites the speed multiplier. The shares of running buffs go with it, and are not taken back.</summary>
     public void ResetSpeedMod(float value)
     {
         player.SpeedMod = value;

@@ -101,7 +101,8 @@ public class ChassisVisual : Component
             var step = input * (level / tilt * agent.Speed * SpeedModifier * Clock.Delta);
             agent.Move(step);
             DistancePassed += step.Length();
-            Node.Rotation = Quaternion.RotateTowards(Node.Rotation, Quaternion.LookRotation(input), DegreesPerSecond * Clock.Delta);
+            var heading = Quaternion.LookRotation(input);
+            Node.Rotation = Quaternion.RotateTowards(Node.Rotation, heading, DegreesPerSecond * Clock.Delta);
             Dir = Dir.Normalized;
         }
 

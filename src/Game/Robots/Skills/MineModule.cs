@@ -10,7 +10,8 @@ public sealed class MineModule : ActiveBodyModule
 
     protected override void Action(PlayerController playerController)
     {
-        var mine = minePrefab.Create(playerController.TargetPoint.Position.Flat, Quaternion.Identity, playerController.Node.Parent);
+        var spot = playerController.TargetPoint.Position.Flat;
+        var mine = minePrefab.Create(spot, Quaternion.Identity, playerController.Node.Parent);
         mine.Init("Team2", triggerOnTag: true, explosionDelay, showVisual: true);
     }
 }
