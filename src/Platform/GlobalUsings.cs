@@ -2,6 +2,7 @@ global using System.Numerics;
 global using Cinderframe.Platform.Animation;
 global using Cinderframe.Platform.Audio;
 global using Cinderframe.Platform.BehaviourTrees;
+global using Cinderframe.Platform.Buildings;
 global using Cinderframe.Platform.Content;
 global using Cinderframe.Platform.Diagnostics;
 global using Cinderframe.Platform.Events;

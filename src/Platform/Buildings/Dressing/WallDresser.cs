@@ -37,14 +37,9 @@ internal sealed class WallDresser(Site site)
         var (inset, height) = (0f, 0f);
         foreach (var band in kit.Wall)
         {
-            // The camera looks up the plan, so it never sees the steep bands of a face that looks the same way.
-            if (side != Cell.Up || band.Inset != inset)
-            {
-                site.Geometry.AddQuad(
-                    Point(left, inset, height), Point(left, band.Inset, band.Height),
-                    Point(right, band.Inset, band.Height), Point(right, inset, height), band.Material);
-            }
-
+            site.Geometry.AddQuad(
+                Point(left, inset, height), Point(left, band.Inset, band.Height),
+                Point(right, band.Inset, band.Height), Point(right, inset, height), band.Material);
             (inset, height) = (band.Inset, band.Height);
         }
 
