@@ -62,6 +62,10 @@ public sealed unsafe class Devices : IDisposable
         SDL_Scancode.SDL_SCANCODE_SPACE => Key.Space,
         SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.Enter,
         SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Escape,
+        SDL_Scancode.SDL_SCANCODE_Z => Key.Z,
+        SDL_Scancode.SDL_SCANCODE_KP_0 => Key.Keypad0,
+        >= SDL_Scancode.SDL_SCANCODE_KP_1 and <= SDL_Scancode.SDL_SCANCODE_KP_9 =>
+            Key.Keypad1 + (place - SDL_Scancode.SDL_SCANCODE_KP_1),
         _ => Key.None,
     };
 

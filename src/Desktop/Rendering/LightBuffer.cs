@@ -9,6 +9,7 @@ namespace Cinderframe.Desktop;
 public sealed class LightBuffer(GL gl) : IDisposable
 {
     private const float ViewMargin = 4;
+    private const float PoolStrength = 0.62f;
 
     private const string VertexSource = """
         layout(location = 0) in vec2 place;
@@ -41,8 +42,8 @@ public sealed class LightBuffer(GL gl) : IDisposable
         void main()
         {
             vec2 fromMiddle = onScreen.xy / max(onScreen.z, 0.001);
-            color = texture(baked, texel);
-            color.rgb = mix(color.rgb, tint.rgb, tint.a) * (1.0 - vignette * smoothstep(0.3, 2.0, dot(fromMiddle, fromMiddle)));
+            color = mix(texture(baked, texel), vec4(tint.rgb, 1.0), tint.a);
+            color.rgb *= 1.0 - vignette * smoothstep(0.3, 2.0, dot(fromMiddle, fromMiddle));
         }
         """;
 
@@ -102,17 +103,16 @@ public sealed class LightBuffer(GL gl) : IDisposable
         quads.Flush();
 
         gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         pool.Use();
         pool.Set("area", Area);
         foreach (var light in lights)
         {
             var middle = new Vector2(light.Node.Position.X, light.Node.Position.Z);
             var reach = new Vector2(light.Range * light.Node.Scale.X);
-            var intensity = light.CurrentIntensity;
-
-            // Alpha rises too: a flash lifts the baked shadows that it falls on.
-            AddQuad(middle - reach, middle + reach, new Vector4(light.Color.Rgb * light.Tint.Rgb, 0.4f) * intensity / Lightmap.Range);
+            // Laid over the baked light, not added: it keeps its hue however bright, and lifts the shadows it falls on.
+            var strength = MathF.Min(1, light.CurrentIntensity * PoolStrength);
+            AddQuad(middle - reach, middle + reach, new Vector4(light.Color.Rgb * light.Tint.Rgb, 1) * strength);
         }
 
         quads.Flush();

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Cinderframe.Desktop;
 
@@ -6,6 +7,7 @@ namespace Cinderframe.Desktop;
 public sealed class Renderer : IDisposable
 {
     private const int Samples = 4;
+    private const int LargestMagnification = 4;
     private const float InsetShareOfHeight = 0.3f;
     private const float SmallestRenderScale = 0.25f;
 
@@ -55,6 +57,17 @@ public sealed class Renderer : IDisposable
         DrawScene(surface);
         surface.Bind(gl);
         widgets.Draw(world.Widgets);
+    }
+
+    /// <summary>Draws the world off the screen, at a multiple of the screen's size.</summary>
+    public SKBitmap TakeStill(int magnification = 1)
+    {
+        var screenSize = world.View.ScreenSize;
+        var size = world.View.ScreenSize = screenSize * Math.Clamp(magnification, 1, LargestMagnification);
+        using var target = new RenderTarget(gl, (int)size.X, (int)size.Y, hasDepth: true);
+        Draw(target.Surface);
+        world.View.ScreenSize = screenSize;
+        return Screenshots.Read(target);
     }
 
     public void Dispose()

@@ -47,6 +47,7 @@ public sealed class GameLoop : IDisposable
                 continue;
             renderer.Draw(surface);
             window.Present();
+            SaveWantedScreenshot();
         }
 
         world.Settings.Commit();
@@ -64,6 +65,22 @@ public sealed class GameLoop : IDisposable
         var surface = window.Surface;
         world.View.ScreenSize = new Vector2(surface.Width, surface.Height);
         return surface;
+    }
+
+    private void SaveWantedScreenshot()
+    {
+        if (world.View.WantedScreenshot is not var (file, magnification))
+            return;
+        world.View.WantedScreenshot = null;
+        try
+        {
+            using var picture = renderer.TakeStill(magnification);
+            Screenshots.Save(picture, file);
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+        {
+            Log.Error($"The screenshot can't be saved: {exception.Message}");
+        }
     }
 
     private unsafe void HandleEvents()

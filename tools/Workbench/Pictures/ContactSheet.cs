@@ -39,7 +39,7 @@ public sealed class ContactSheet : IDisposable
             canvas.DrawText(caption, corner.X + Gap, corner.Y + font.Spacing, SKTextAlign.Left, font, ink);
         }
 
-        Studio.Save(sheet, file);
+        Screenshots.Save(sheet, file);
     }
 
     public void Dispose()

@@ -39,7 +39,7 @@ public sealed class ShotVerb : IVerb
             var ownCamera = PlaceCamera(arguments, world);
             using var picture = studio.Take();
             ownCamera?.Node.IsActive = false;
-            Studio.Save(picture, name);
+            Screenshots.Save(picture, name);
             Console.WriteLine($"{name}: {studio.TrianglesDrawn} triangles");
         }
 
