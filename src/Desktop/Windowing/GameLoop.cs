@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,7 +13,7 @@ public sealed class GameLoop : IDisposable
     private readonly Renderer renderer;
     private readonly Devices devices;
     private readonly StepPacer pacer = new();
-    private bool isClosing;
+    private volatile bool isClosing;
 
     public GameLoop(World world)
     {
@@ -26,6 +27,8 @@ public sealed class GameLoop : IDisposable
     /// <param name="step">Advances the world by one step.</param>
     public void Run(Action step)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         var last = Stopwatch.GetTimestamp();
         while (!isClosing)
         {
@@ -59,6 +62,9 @@ public sealed class GameLoop : IDisposable
         renderer.Dispose();
         window.Dispose();
     }
+
+    /// <summary>Logging out or Ctrl+C ends the game as closing its window does.</summary>
+    private void CloseInstead(PosixSignalContext signal) => signal.Cancel = isClosing = true;
 
     private Surface MeasureWindow()
     {
