@@ -1,0 +1,45 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Cinderframe.Tests.Desktop;
+
+/// <summary>An X server of one test's own, whose screen can be read.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    private readonly ScratchFolder screen = new();
+    private readonly Process server;
+
+    public VirtualDisplay()
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", screen.Path, "-nolisten", "tcp", "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        Name = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>How many different colours are on the screen.</summary>
+    public int CountColors()
+    {
+        var pixels = screen.Read("Xvfb_screen0")[^(Width * Height * sizeof(int))..];
+        return Enumerable.Range(0, Width * Height).Select(i => BinaryPrimitives.ReadInt32LittleEndian(pixels.AsSpan(i * sizeof(int))))
+            .Distinct().Count();
+    }
+
+    public void Xdotool(params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } })!;
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
+    public void Dispose()
+    {
+        RunningProgram.Terminate(server);
+        server.Dispose();
+        screen.Dispose();
+    }
+}
