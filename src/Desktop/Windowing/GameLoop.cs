@@ -12,6 +12,7 @@ public sealed class GameLoop : IDisposable
     private readonly GameWindow window = new();
     private readonly Renderer renderer;
     private readonly Devices devices;
+    private readonly SoundDevice sound;
     private readonly StepPacer pacer = new();
     private volatile bool isClosing;
 
@@ -20,6 +21,8 @@ public sealed class GameLoop : IDisposable
         this.world = world;
         renderer = new Renderer(window.Gl, world);
         devices = new Devices(world);
+        sound = new SoundDevice(world);
+        world.Services.Links.Browser = address => SDL_OpenURL(address.AbsoluteUri);
         world.Localisation.SystemLanguage = SystemLanguage.Detect();
         MeasureWindow();
     }
@@ -46,6 +49,7 @@ public sealed class GameLoop : IDisposable
             for (var i = 0; i < steps; i++)
                 step();
             devices.Refresh();
+            sound.Follow();
             if (window.IsMinimised)
                 continue;
             renderer.Draw(surface);
@@ -58,6 +62,7 @@ public sealed class GameLoop : IDisposable
 
     public void Dispose()
     {
+        sound.Dispose();
         devices.Dispose();
         renderer.Dispose();
         window.Dispose();

@@ -1,0 +1,13 @@
+#!/usr/bin/env bash
+# Checks the format and the content, and runs every test, those in a real window included.
+set -euo pipefail
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+mapfile -t packages <tools/packages.txt
+tools/install.sh "${packages[@]}" xvfb xdotool x11-apps
+
+dotnet format whitespace --folder --verify-no-changes --exclude '**/obj' '**/bin'
+dotnet build tests -c Release
+tools/Workbench/bin/Release/net10.0/Workbench check
+dotnet test tests -c Release --no-build
