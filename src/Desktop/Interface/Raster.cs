@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -21,7 +22,8 @@ public sealed record Raster(int Width, int Height, byte[] Bytes)
     public static Raster Of(SpriteSource sprite, int width, int height)
     {
         using var svg = new SKSvg();
-        var picture = svg.Load(sprite.Path) ?? throw new InvalidDataException($"{sprite.Path} is not an SVG picture");
+        var picture = svg.FromSvg(WithScaledOffsets(File.ReadAllText(sprite.Path)))
+            ?? throw new InvalidDataException($"{sprite.Path} is not an SVG picture");
         return Draw(width, height, canvas =>
         {
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
@@ -61,4 +63,13 @@ public sealed record Raster(int Width, int Height, byte[] Bytes)
 
         return wider;
     }
+
+    /// <summary>Svg.Skia multiplies the offsets of a colour matrix by 255, though Skia wants them as they are written.</summary>
+    private static string WithScaledOffsets(string svg) => Regex.Replace(svg, "(<feColorMatrix[^>]* values=\")([^\"]+)", match =>
+    {
+        const int Columns = 5;
+        var values = match.Groups[2].Value.Split([' ', ',', '\n'], StringSplitOptions.RemoveEmptyEntries)
+            .Select((value, i) => i % Columns == Columns - 1 ? $"{float.Parse(value) / byte.MaxValue:F7}" : value);
+        return match.Groups[1].Value + string.Join(' ', values);
+    });
 }

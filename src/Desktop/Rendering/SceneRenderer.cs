@@ -43,8 +43,12 @@ public sealed class SceneRenderer : IDisposable
         meshes.NextPicture();
         var scenery = World.Current.Find<StaticGeometry>();
         if (scenery != lastScenery)
+        {
+            lastScenery = scenery;
             meshes.Clear();
-        lastScenery = scenery;
+            textures.Prepare(scenery?.Chunks ?? []);
+        }
+
         if (camera is null)
         {
             Clear(surface, Color.Black);

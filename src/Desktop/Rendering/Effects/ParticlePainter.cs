@@ -6,6 +6,9 @@ public sealed class ParticlePainter(EffectBatch batch)
     /// <summary>Enough to clear the part that shines, and too little to shine through the robot that carries it.</summary>
     private const float HaloLift = 0.3f;
 
+    /// <summary>Pure addition would turn an amber lamp lemon yellow.</summary>
+    private const float HaloCover = 0.6f;
+
     public void Paint(ParticleEmitter emitter, in Viewpoint view)
     {
         var region = batch.Use(emitter.Shape);
@@ -39,7 +42,7 @@ public sealed class ParticlePainter(EffectBatch batch)
             return;
         var region = batch.Use(ParticleShape.Glow);
         var color = halo.Color * tint;
-        var ink = new Ink(new Vector4(color.Rgb * color.A, 0), 0);
+        var ink = new Ink(new Vector4(color.Rgb, HaloCover) * color.A, 0);
         view.BringNearer(ref to, HaloLift);
         var radius = halo.Radius * view.BringNearer(ref from, HaloLift);
         var up = (Across(to - from, view.Forward) ?? view.Up) * radius;

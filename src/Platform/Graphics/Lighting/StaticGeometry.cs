@@ -66,9 +66,6 @@ public sealed class StaticGeometry : Component
         Invalidate();
     }
 
-    /// <summary>The light that something at a point is drawn in, with the tint applied.</summary>
-    public Vector3 LightAt(Vector3 point) => Vector3.Lerp(Lightmap.ProbeAt(point), TintColor.Rgb, TintAmount);
-
     protected override void OnCreated() => World.Register(this);
 
     protected override void OnFirstFrame()
