@@ -7,10 +7,9 @@ using Outline = NetTopologySuite.Geometries.Polygon;
 
 namespace Cinderframe.Workbench;
 
-/// <summary>Turns a mesh into a square SVG with one path for each tone, the hidden surfaces cut away.</summary>
+/// <summary>Turns a mesh into an SVG with one path for each tone, the hidden surfaces cut away.</summary>
 public static class IconDrawing
 {
-    private const int Side = 256;
     private const int Margin = 8;
     private const float Tones = 6;
     private const float Ambient = 0.5f;
@@ -23,17 +22,17 @@ public static class IconDrawing
     private static readonly Vector3 ToLight = new Vector3(-0.45f, 0.75f, -0.5f).Normalized;
 
     /// <summary>The mesh is seen from -z, with y up.</summary>
-    public static string Of(Mesh mesh)
+    public static string Of(Mesh mesh, float width, float height)
     {
         var facets = FrontFacets(mesh).ToList();
         var whole = Union(facets.Select(facet => facet.Outline));
         var bounds = whole.EnvelopeInternal;
-        var scale = (Side - 2 * Margin) / Math.Max(bounds.Width, bounds.Height);
+        var scale = Math.Min((width - 2 * Margin) / bounds.Width, (height - 2 * Margin) / bounds.Height);
         var toPage = new AffineTransformation()
-            .Translate(-bounds.Centre.X, -bounds.Centre.Y).Scale(scale, -scale).Translate(Side / 2, Side / 2);
+            .Translate(-bounds.Centre.X, -bounds.Centre.Y).Scale(scale, -scale).Translate(width / 2, height / 2);
 
         var svg = new StringBuilder();
-        svg.Append($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Side} {Side}" stroke-linejoin="round">""");
+        svg.Append($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}" stroke-linejoin="round">""");
         svg.Append("\n  <!-- Drawn from the model by the workbench's icon verb. -->\n");
         AddPath(svg, toPage.Transform(whole), "#0a1018", strokeWidth: 7);
         foreach (var tone in facets.GroupBy(facet => facet.Fill).OrderBy(tone => tone.Key, StringComparer.Ordinal))
