@@ -61,7 +61,10 @@ public sealed class SceneRenderer : IDisposable
         Clear(surface, camera.Background);
         meshPass.Begin(view, light);
         batch.Begin(view);
-        DrawSolids();
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        meshPass.DrawSolids(list.Solids, list.Chunks);
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
@@ -106,21 +109,6 @@ public sealed class SceneRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-    }
-
-    private void DrawSolids()
-    {
-        gl.Disable(EnableCap.Blend);
-        gl.Enable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.CullFace);
-        foreach (var solid in list.Solids)
-        {
-            if (solid.Mesh is { } mesh)
-                meshPass.DrawLit(mesh, MeshLook.Of(solid));
-        }
-
-        foreach (var chunk in list.Chunks)
-            meshPass.DrawScenery(chunk);
     }
 
     private void DrawHalos(in Viewpoint view)

@@ -41,6 +41,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        if (Driver.IsSoftware(Gl))
+            Driver.KeepFreedMemory();
     }
 
     public GL Gl { get; }

@@ -13,6 +13,7 @@ public sealed class GpuMesh : IDisposable
     private readonly uint array;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
+    private readonly List<(int First, int Count)> sections = [];
     private int version = -1;
     private int sectionIndices;
     private int casterIndices;
@@ -41,8 +42,10 @@ public sealed class GpuMesh : IDisposable
         version = mesh.Version;
         vertices.Clear();
         indices.Clear();
+        sections.Clear();
         for (var i = 0; i < mesh.Sections.Count; i++)
         {
+            sections.Add((indices.Count, mesh.Sections[i].Indices.Count));
             foreach (var index in mesh.Sections[i].Indices)
                 indices.Add(vertices.Count + index);
             vertices.AddRange(mesh.Sections[i].Vertices);
@@ -56,8 +59,7 @@ public sealed class GpuMesh : IDisposable
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
     }
 
-    public unsafe void Draw(int firstIndex, int count) =>
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    public void DrawSection(int section) => Draw(sections[section].First, sections[section].Count);
 
     public void DrawAll() => Draw(0, sectionIndices);
 
@@ -69,6 +71,9 @@ public sealed class GpuMesh : IDisposable
         gl.DeleteBuffer(indexBuffer);
         gl.DeleteVertexArray(array);
     }
+
+    private unsafe void Draw(int firstIndex, int count) =>
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
 
     private void AppendCasters(List<Vertex> vertices, List<int> indices)
     {

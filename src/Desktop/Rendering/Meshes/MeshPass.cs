@@ -10,6 +10,7 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
 
     private readonly Shader[] lit = PlainAndTextured(gl, MeshShaders.LitVertex, MeshShaders.LitFragment);
     private readonly Shader[] unlit = PlainAndTextured(gl, MeshShaders.UnlitVertex, MeshShaders.UnlitFragment);
+    private readonly Dictionary<string, List<(Mesh Mesh, int Section, MeshLook Look, bool Moves)>> queues = [];
     private Vector3 rim;
     private Vector3 fill;
 
@@ -39,33 +40,41 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
             Aim(shader, view);
     }
 
-    public void DrawScenery(Mesh chunk) => DrawLit(chunk, new MeshLook(Matrix4x4.Identity, Color.White), moves: false);
-
-    public void DrawLit(Mesh mesh, in MeshLook look, bool moves = true)
+    /// <summary>Goes texture by texture, since a software rasteriser copies its whole state at each change of one.</summary>
+    public void DrawSolids(List<MeshVisual> movers, List<Mesh> scenery)
     {
-        const float FullFlare = 0.7f;
-        gl.FrontFace(look.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        var copy = meshes.Bind(mesh);
-        for (int i = 0, first = 0; i < mesh.Sections.Count; first += mesh.Sections[i++].Indices.Count)
+        foreach (var mover in movers)
         {
-            var shader = Prepare(lit, mesh.Sections[i], look);
-            shader.Set("moves", moves ? 1f : 0f);
-            shader.Set("rim", moves ? rim : Vector3.Zero);
-            shader.Set("fill", moves ? fill : Vector3.Zero);
-            shader.Set("flare", look.Glow * FullFlare);
-            copy.Draw(first, mesh.Sections[i].Indices.Count);
+            if (mover.Mesh is { } mesh)
+                Queue(mesh, MeshLook.Of(mover), moves: true);
         }
+
+        foreach (var chunk in scenery)
+            Queue(chunk, new MeshLook(Matrix4x4.Identity, Color.White), moves: false);
+
+        foreach (var (_, queue) in queues)
+        {
+            foreach (var (mesh, section, look, moves) in queue)
+                DrawLit(mesh, section, look, moves);
+            queue.Clear();
+        }
+    }
+
+    public void DrawLit(Mesh mesh, in MeshLook look)
+    {
+        for (var section = 0; section < mesh.Sections.Count; section++)
+            DrawLit(mesh, section, look, moves: true);
     }
 
     public void DrawUnlit(Mesh mesh, in MeshLook look, MeshStyle style)
     {
         var copy = meshes.Bind(mesh);
-        for (int i = 0, first = 0; i < mesh.Sections.Count; first += mesh.Sections[i++].Indices.Count)
+        for (var i = 0; i < mesh.Sections.Count; i++)
         {
             var shader = Prepare(unlit, mesh.Sections[i], look);
             shader.Set("hides", style is MeshStyle.Additive or MeshStyle.Field ? 0f : 1f);
             shader.Set("silhouette", style == MeshStyle.Field ? 1f : 0f);
-            copy.Draw(first, mesh.Sections[i].Indices.Count);
+            copy.DrawSection(i);
         }
     }
 
@@ -73,6 +82,29 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
     {
         foreach (var shader in lit.Concat(unlit))
             shader.Dispose();
+    }
+
+    private void Queue(Mesh mesh, in MeshLook look, bool moves)
+    {
+        for (var section = 0; section < mesh.Sections.Count; section++)
+        {
+            var texture = mesh.Sections[section].Texture ?? "";
+            if (!queues.TryGetValue(texture, out var queue))
+                queues[texture] = queue = [];
+            queue.Add((mesh, section, look, moves));
+        }
+    }
+
+    private void DrawLit(Mesh mesh, int section, in MeshLook look, bool moves)
+    {
+        const float FullFlare = 0.7f;
+        gl.FrontFace(look.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var shader = Prepare(lit, mesh.Sections[section], look);
+        shader.Set("moves", moves ? 1f : 0f);
+        shader.Set("rim", moves ? rim : Vector3.Zero);
+        shader.Set("fill", moves ? fill : Vector3.Zero);
+        shader.Set("flare", look.Glow * FullFlare);
+        meshes.Bind(mesh).DrawSection(section);
     }
 
     private Shader Prepare(Shader[] pair, MeshSection section, in MeshLook look)

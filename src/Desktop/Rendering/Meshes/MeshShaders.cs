@@ -20,8 +20,8 @@ public static class MeshShaders
         uniform vec4 lightArea; // corner, and one over the size
         uniform vec3 key, rim, fill;
         uniform float moves, flare;
-        out vec2 texel;
-        out vec3 lightPlace, base, gain, lift, shine;
+        out vec4 places, base, gain;
+        out vec3 lift, shine;
 
         void main()
         {
@@ -35,11 +35,10 @@ public static class MeshShaders
             float edge = pow(1.0 - facing, 3.0) * clamp(0.6 + n.y, 0.0, 1.0);
 
             // A face takes the light of the air in front of it, and only near the floor shares the floor's shadows.
-            lightPlace.xy = (world.xz + 0.6 * n.xz - lightArea.xy) * lightArea.zw;
-            lightPlace.z = moves + world.y * (0.6 + 3.0 * max(n.y, 0.0));
-            texel = uv + uvOffset;
-            base = paint.rgb;
-            gain = tint.rgb * diffuse * mix(2.0, 0.95, moves);
+            places = vec4(uv + uvOffset, (world.xz + 0.6 * n.xz - lightArea.xy) * lightArea.zw);
+            float aboveShadows = moves + world.y * (0.6 + 3.0 * max(n.y, 0.0));
+            base = vec4(paint.rgb, tint.a);
+            gain = vec4(tint.rgb * diffuse * mix(2.0, 0.95, moves), aboveShadows);
             lift = tint.rgb * (diffuse * fill + finish.y);
             shine = highlight * (0.1 + 0.55 * fill) * (0.6 + 0.6 * paint.rgb) + edge * rim * 0.5 + 0.1 * finish.y * finish.y + flare;
             gl_Position = viewProjection * vec4(world, 1.0);
@@ -48,21 +47,20 @@ public static class MeshShaders
 
     public const string LitFragment = """
         uniform sampler2D surface, lights;
-        uniform vec4 tint;
-        in vec2 texel;
-        in vec3 lightPlace, base, gain, lift, shine;
+        in vec4 places, base, gain;
+        in vec3 lift, shine;
         out vec4 color;
 
         void main()
         {
-            vec3 albedo = base;
+            vec3 albedo = base.rgb;
         #ifdef TEXTURED
-            vec4 detail = texture(surface, texel);
+            vec4 detail = texture(surface, places.xy);
             albedo = albedo * (1.0 - detail.a) + detail.rgb;
         #endif
-            vec4 light = texture(lights, lightPlace.xy);
-            light.rgb *= mix(light.a, 1.0, clamp(lightPlace.z, 0.0, 1.0));
-            color = vec4(albedo * (light.rgb * gain + lift) + shine, 1.0) * tint.a;
+            vec4 light = texture(lights, places.zw);
+            light.rgb *= mix(light.a, 1.0, clamp(gain.a, 0.0, 1.0));
+            color = vec4(albedo * (light.rgb * gain.rgb + lift) + shine, 1.0) * base.a;
         }
         """;
 
