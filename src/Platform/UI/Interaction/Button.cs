@@ -18,6 +18,9 @@ public class Button : PointerTarget
 
     public PadButton PadHotkey { get; set; }
 
+    /// <summary>Takes its hotkeys, and still lets them through to the buttons behind it.</summary>
+    public bool SharesHotkey { get; init; }
+
     /// <summary>Brightens the widget, and those below it, under the mouse.</summary>
     public bool Highlights { get; init; } = true;
 
@@ -25,6 +28,9 @@ public class Button : PointerTarget
     public bool IsHovered { get; internal set; }
 
     internal float Brightness => Highlights && IsHovered ? HoverBrightness : 1;
+
+    internal bool AnswersTo(InputEvent report) =>
+        report.Kind == InputKind.Key ? Hotkey == report.Key : (PadHotkey & report.Button) != 0;
 
     protected internal override void OnPress(Vector2 point)
     {

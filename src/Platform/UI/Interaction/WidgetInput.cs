@@ -9,6 +9,7 @@ public sealed class WidgetInput : IWorldSystem
     private readonly InputState input = World.Current.Input;
     private readonly WidgetStack widgets = World.Current.Widgets;
     private readonly List<Press> presses = [];
+    private readonly List<Button> keyed = [];
     private Button? hovered;
 
     public StepPhase Phase => StepPhase.Input;
@@ -114,17 +115,17 @@ public sealed class WidgetInput : IWorldSystem
 
     private void BeginHotkey(InputEvent report)
     {
+        // Gathered first, because a press may change what shows.
+        keyed.Clear();
         var exposed = Exposed();
-        for (var i = exposed.Length - 1; i >= 0; i--)
+        for (var i = exposed.Length - 1; i >= 0 && keyed is [] or [.., { SharesHotkey: true }]; i--)
         {
-            if (exposed[i].Widget.Get<Button>() is not { TakesInput: true } button)
-                continue;
-            if (report.Kind == InputKind.Key ? button.Hotkey == report.Key : (button.PadHotkey & report.Button) != 0)
-            {
-                Begin(report, button, Vector2.Zero);
-                return;
-            }
+            if (exposed[i].Widget.Get<Button>() is { TakesInput: true } button && button.AnswersTo(report))
+                keyed.Add(button);
         }
+
+        foreach (var button in keyed)
+            Begin(report, button, Vector2.Zero);
     }
 
     private void Begin(InputEvent report, PointerTarget target, Vector2 point)

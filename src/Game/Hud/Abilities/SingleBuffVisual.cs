@@ -1,0 +1,46 @@
+namespace Cinderframe.Game.Hud;
+
+/// <summary>The icon of one buff, with the whole seconds that it has left.</summary>
+public sealed class SingleBuffVisual : Component
+{
+    public required Image buffIcon { get; init; }
+    public required Label buffRemainingTime { get; init; }
+
+    /// <summary>Null while the icon is free.</summary>
+    public PlayerBuffsSet.BuffInfo? Buff { get; private set; }
+
+    public static string GetSpriteForBuff(BuffType type) => type switch
+    {
+        BuffType.MoveBonus => "MoveBonusBuff",
+        BuffType.DashBonus => "DashIcon2",
+        BuffType.DamageBonus => "DamageBonusBuff",
+        BuffType.Invulnerability => "InvulnerabilityBuff",
+        BuffType.Regeneration => "RegenerationBuff",
+        BuffType.EMP => "EMPBuff",
+        BuffType.Invisibility => "Invisibility",
+        _ => "",
+    };
+
+    public void Init(PlayerBuffsSet.BuffInfo buff)
+    {
+        Buff = buff;
+        buffIcon.Sprite = GetSpriteForBuff(buff.BuffType);
+        Node.IsActive = true;
+    }
+
+    public void Hide()
+    {
+        Buff = null;
+        Node.IsActive = false;
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (Buff is null)
+            return;
+
+        var remainingTime = Buff.BuffTime - (Clock.Time - Buff.BuffStartTime);
+        buffRemainingTime.Node.IsActive = Buff.BuffTime != 0 && remainingTime >= 0;
+        buffRemainingTime.Write($"{(int)remainingTime}");
+    }
+}

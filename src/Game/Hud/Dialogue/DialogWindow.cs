@@ -1,0 +1,128 @@
+namespace Cinderframe.Game.Hud;
+
+/// <summary>Types a dialogue out line by line, under the portraits of its speakers.</summary>
+public sealed class DialogWindow : Component, IPanel
+{
+    private const string Dialogkey = "Dialogues/";
+    private const string GameSceneKey = "GameScene/";
+    private const string PortraitPrefix = "Portrait";
+
+    private SpeakerSides? sides;
+    private Routine? dialogEnum;
+    private int testCounter;
+    private bool isLeft;
+
+    public required Image character1 { get; init; }
+    public required Image character2 { get; init; }
+    public required Label dialogText { get; init; }
+    public required Label characterName { get; init; }
+    public required Node nameBg { get; init; }
+    public required OnClickItem onClickItem { get; init; }
+    public float timeRofPrintOneChar { get; init; } = 0.01f;
+    public string DialogWriteSound { get; init; } = "DialogWriteSound";
+    public string ClickSound { get; init; } = "DialogClick";
+
+    public Dialog? Dialog { get; private set; }
+    public bool isWriting => dialogEnum is { IsRunning: true };
+    public bool IsShown => Node.IsActive;
+
+    public void Show()
+    {
+        character1.Node.IsActive = false;
+        character2.Node.IsActive = false;
+        Node.IsActive = true;
+        sides = new SpeakerSides();
+        ShowLineOrEnd();
+    }
+
+    public void Hide() => Node.IsActive = false;
+
+    /// <summary>Finishes the line that is being typed, or else goes on to the next.</summary>
+    public void Click()
+    {
+        World.Audio.Play(ClickSound);
+        if (isWriting)
+        {
+            dialogEnum?.Stop();
+            dialogText.VisibleLength = int.MaxValue;
+        }
+        else if (IsShown)
+        {
+            testCounter++;
+            ShowLineOrEnd();
+        }
+    }
+
+    public void UpdateDialog()
+    {
+        if (Dialog?.DialogItems.ElementAtOrDefault(testCounter) is not { } line || sides is null)
+            return;
+
+        World.Audio.Play(DialogWriteSound);
+        isLeft = sides.IsLeft(line.Character);
+        SetCharacterImage(line.Character);
+        character1.Color = isLeft ? Color.White : Color.Gray;
+        character2.Color = isLeft ? Color.Gray : Color.White;
+        nameBg.LocalPosition = nameBg.LocalPosition with { X = MathF.CopySign(nameBg.LocalPosition.X, isLeft ? -1 : 1) };
+        characterName.Term = GameSceneKey + line.Character;
+        dialogText.Term = Dialogkey + line.StringId;
+        dialogEnum?.Stop();
+        dialogEnum = Run(Type(ColoredText.Strip(dialogText.Text)));
+    }
+
+    public void SetCharacterImage(CharacterType character)
+    {
+        if (character == CharacterType.None)
+        {
+            character1.Node.IsActive = false;
+            character2.Node.IsActive = false;
+            return;
+        }
+
+        var portrait = isLeft ? character1 : character2;
+        portrait.Node.IsActive = true;
+        if (character != CharacterType.AI_OLD)
+            portrait.Sprite = PortraitPrefix + character;
+    }
+
+    protected override void OnCreated()
+    {
+        EventBus.Listen<Dialog, bool>(this, DialogScript.SHOW_DIALOG_KEY, OnDialog);
+        onClickItem.OnClickAction += Click;
+    }
+
+    private void OnDialog(Dialog dialog, bool show)
+    {
+        if (!show)
+            return;
+
+        testCounter = 0;
+        Dialog = dialog;
+        Show();
+    }
+
+    private void ShowLineOrEnd()
+    {
+        if (testCounter < Dialog?.DialogItems.Length)
+        {
+            UpdateDialog();
+            return;
+        }
+
+        // Hidden first, for a listener may answer the end by opening the next dialogue.
+        Hide();
+        if (Dialog is not null)
+            EventBus.BroadcastRequired(DialogScript.SHOW_DIALOG_KEY, Dialog, false);
+    }
+
+    private IEnumerable<Wait> Type(string line)
+    {
+        for (var length = 0; length < line.Length; length = TextClusters.Next(line, length))
+        {
+            dialogText.VisibleLength = length;
+            yield return Wait.RealSeconds(timeRofPrintOneChar);
+        }
+
+        dialogText.VisibleLength = int.MaxValue;
+    }
+}
