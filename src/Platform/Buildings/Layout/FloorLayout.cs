@@ -49,9 +49,10 @@ public sealed class FloorLayout(int rows, int columns)
         const int FarthestLook = 3;
         for (var reach = 1; reach <= FarthestLook; reach++)
         {
-            var votes = Cell.Around.Select(step => this[cell + step * reach]).Where(kind => kind.IsFlooring).CountBy(kind => kind).ToList();
-            if (votes.Count > 0)
-                return votes.MaxBy(vote => vote.Value).Key;
+            // The cells to its sides count twice, and a tie goes against the narrow floorings.
+            var votes = Cell.Around.Concat(Cell.Sides).Select(step => this[cell + step * reach]).Where(kind => kind.IsFlooring);
+            if (votes.Any())
+                return votes.CountBy(kind => kind).MaxBy(vote => (vote.Value, vote.Key is CellKind.Floor or CellKind.Hall)).Key;
         }
 
         return CellKind.Floor;
