@@ -24,6 +24,9 @@ public sealed class Arguments
     /// <summary>The first plain word as a scene's name; a mission's number stands for its scene.</summary>
     public string Scene => plain is [var word, ..] ? SceneNamed(word) : throw new UsageException("Name a scene.");
 
+    /// <summary>How many missions the player has won: as given, or else all before the mission that is named.</summary>
+    public int ProgressFor(string word) => Number("progress", int.TryParse(word, out var mission) ? mission - 1 : 0);
+
     public static string SceneNamed(string word) => int.TryParse(word, out var number) ? $"Prototype Mission_{number}" : word;
 
     /// <summary>Reads a word such as <c>1,2.5</c>.</summary>

@@ -8,8 +8,9 @@ public sealed class ShotVerb : IVerb
     public string Name => "shot";
 
     public string Usage =>
-        "SCENE --out FILE [--after SECONDS[,SECONDS...]] [--size WxH] [--language German] [--seed N] [--click X,Y@SECONDS]... "
-        + "[--key W@FROM-TO]... [--overview | --look X,Y,Z [--camera DX,DY,DZ]]: saves a picture; several get their time in the name";
+        "SCENE --out FILE [--after SECONDS[,SECONDS...]] [--size WxH] [--language German] [--seed N] [--progress N] [--idle] "
+        + "[--click X,Y@SECONDS]... [--key W@FROM-TO]... [--overview | --look X,Y,Z [--camera DX,DY,DZ]]: "
+        + "saves pictures, with the autopilot playing unless it is idle or input is given";
 
     public bool Run(Arguments arguments)
     {
@@ -25,13 +26,15 @@ public sealed class ShotVerb : IVerb
         if (arguments.Text("language") is { } language)
             world.Localisation.Language = world.Localisation.SystemLanguage = Arguments.Named<Language>(language);
 
-        sandbox.Start(arguments.Scene);
+        sandbox.Start(arguments.Scene, arguments.ProgressFor(arguments.Plain[0]));
+        var pilot = arguments.Has("key") || arguments.Has("click") || arguments.Has("idle") ? null : new Autopilot(world);
         var steps = 0;
         foreach (var moment in moments)
         {
             for (; steps < moment * GameClock.StepsPerSecond; steps++)
             {
                 script.PostDue(world, steps * GameClock.StepSeconds);
+                pilot?.Step();
                 sandbox.Step();
             }
 

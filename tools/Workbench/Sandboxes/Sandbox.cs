@@ -23,7 +23,18 @@ public class Sandbox : IDisposable
     /// <summary>Raised for every line of the log, traces included.</summary>
     public event Action<LogLevel, string>? Logged;
 
-    public void Start(string scene = GameLauncher.FirstScene) => GameLauncher.Start(World, scene);
+    /// <summary>Starts the game in a scene, as a player who has won <paramref name="progress"/> missions.</summary>
+    public void Start(string scene = GameLauncher.FirstScene, int progress = 0)
+    {
+        World.MakeCurrent();
+        if (progress > 0)
+        {
+            PlayerDataHolder.Init();
+            Veteran.Advance(progress);
+        }
+
+        GameLauncher.Start(World, scene);
+    }
 
     /// <summary>Closes the game as the window does, and makes a new world on the same profile.</summary>
     public void Relaunch()
