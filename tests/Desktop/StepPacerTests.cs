@@ -10,7 +10,8 @@ public sealed class StepPacerTests
     public void TenSecondsOfPicturesAreTenSecondsOfStepsUpToTheLimit(double picturesPerSecond, int expectedSteps)
     {
         var pacer = new StepPacer();
-        var steps = Enumerable.Range(0, (int)(10 * picturesPerSecond)).Sum(_ => pacer.StepsFor(TimeSpan.FromSeconds(1 / picturesPerSecond)));
+        var steps = Enumerable.Range(0, (int)(10 * picturesPerSecond))
+            .Sum(_ => pacer.StepsFor(TimeSpan.FromSeconds(1 / picturesPerSecond)));
         Assert.InRange(steps, expectedSteps - 1, expectedSteps);
     }
 }

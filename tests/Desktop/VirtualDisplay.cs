@@ -1,5 +1,5 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Cinderframe.Tests.Desktop;
 
@@ -14,8 +14,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", screen.Path, "-nolisten", "tcp", "-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", screen.Path, "-nolisten", "tcp", "-noreset"];
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
         Name = $":{server.StandardOutput.ReadLine()}";
     }
 
@@ -25,8 +27,7 @@ public sealed class VirtualDisplay : IDisposable
     public int CountColors()
     {
         var pixels = screen.Read("Xvfb_screen0")[^(Width * Height * sizeof(int))..];
-        return Enumerable.Range(0, Width * Height).Select(i => BinaryPrimitives.ReadInt32LittleEndian(pixels.AsSpan(i * sizeof(int))))
-            .Distinct().Count();
+        return MemoryMarshal.Cast<byte, int>(pixels.AsSpan()).ToArray().Distinct().Count();
     }
 
     public void Xdotool(params string[] arguments)

@@ -137,7 +137,8 @@ public sealed class SceneRenderer : IDisposable
             switch (visual)
             {
                 case MeshVisual { Mesh: { } mesh } shown:
-                    DrawSeeThrough(mesh, MeshLook.Of(shown), shown.Style == MeshStyle.Lit && !isLit ? MeshStyle.Flat : shown.Style);
+                    var style = shown.Style == MeshStyle.Lit && !isLit ? MeshStyle.Flat : shown.Style;
+                    DrawSeeThrough(mesh, MeshLook.Of(shown), style);
                     break;
                 case ParticleEmitter { Mesh: { } mesh } emitter:
                     DrawGhosts(emitter, mesh);

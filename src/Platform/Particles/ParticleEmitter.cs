@@ -144,7 +144,7 @@ public sealed class ParticleEmitter : Visual
         var position = particle.Origin + particle.Velocity * travel + Wander(particle, age);
         var velocity = particle.Velocity * slowing;
         if (IsLocal)
-            (position, velocity) = (Node.Position + Vector3.Transform(position, Node.Rotation), Vector3.Transform(velocity, Node.Rotation));
+            (position, velocity) = (Node.Position + Node.Rotation * position, Node.Rotation * velocity);
         position.Y -= Gravity * fall;
         velocity.Y -= Gravity * travel;
         if (Gravity > 0 && position.Y < RestingHeight)
@@ -153,7 +153,8 @@ public sealed class ParticleEmitter : Visual
         var left = 1 - share;
         var color = Colors?.Evaluate(share) ?? Color.White.WithAlpha(left);
         var size = particle.Size * float.Lerp(Grow, 1, left * left);
-        return new ParticlePose(position, velocity, size, particle.Seed * MathF.Tau + particle.Spin * travel, color * particle.Tint);
+        var roll = particle.Seed * MathF.Tau + particle.Spin * travel;
+        return new ParticlePose(position, velocity, size, roll, color * particle.Tint);
     }
 
     protected override void OnCreated()

@@ -20,7 +20,8 @@ public sealed class LightBakeTests
         var scenery = game.Create(Room).Require<StaticGeometry>();
         game.Step();
         var map = scenery.Lightmap;
-        var (open, behindWall, behindCrate, behindGantry) = (Vector3.Back * 8, Vector3.Right * 8, Vector3.Forward * 8, Vector3.Left * 8);
+        var (open, behindWall) = (Vector3.Back * 8, Vector3.Right * 8);
+        var (behindCrate, behindGantry) = (Vector3.Forward * 8, Vector3.Left * 8);
         var lit = map.FloorAt(open).X;
 
         Assert.True(map.FloorAt(Vector3.Zero).X > 1.5f * lit && lit > 3 * map.FloorAt(open).Y);

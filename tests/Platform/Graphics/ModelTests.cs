@@ -21,7 +21,7 @@ public sealed class ModelTests
         var volume = 0f;
         foreach (var section in Build($"parts: [{{ {part} }}]").Whole.Sections)
         {
-            foreach (var corners in section.Indices.Chunk(3).Select(triangle => triangle.Select(i => section.Vertices[i]).ToList()))
+            foreach (var corners in section.Indices.Select(i => section.Vertices[i]).Chunk(3))
             {
                 var front = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
                 volume += Vector3.Dot(corners[0].Position, front) / 6;
@@ -47,7 +47,8 @@ public sealed class ModelTests
         Assert.Equal("hipL", left.Parent!.Name);
         Assert.Equal(0, Vector3.Distance(new Vector3(1 + MathF.Sqrt(3), 1, -1), right.Position), 1e-3f);
         Assert.Equal(0, Vector3.Distance(right.Forward * flip, left.Forward), 1e-3f);
-        Assert.Equal(0, Vector3.Distance(right.Require<MeshVisual>().Bounds.Center * flip, left.Require<MeshVisual>().Bounds.Center), 1e-3f);
+        var (leftFoot, rightFoot) = (left.Require<MeshVisual>().Bounds, right.Require<MeshVisual>().Bounds);
+        Assert.Equal(0, Vector3.Distance(rightFoot.Center * flip, leftFoot.Center), 1e-3f);
         Assert.Equal(Vector3.One, left.LocalScale);
     }
 
@@ -62,6 +63,7 @@ public sealed class ModelTests
     [Theory]
     [InlineData("{ bocks: 1 }", "unknown key \"bocks\"")]
     [InlineData("{ box: 1, mat: cheese }", "no \"cheese\"")]
+    [InlineData("{ box: 1, texture: Cheese }", "no sprite \"Cheese\"")]
     [InlineData("{ box: 1, sphere: 1 }", "one primitive")]
     [InlineData("{ box: 1, mirror: w }", "x, y, z")]
     [InlineData("{ use: Subject }", "using itself")]

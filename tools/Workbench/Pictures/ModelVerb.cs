@@ -1,3 +1,4 @@
+using System.IO.Enumeration;
 using SkiaSharp;
 
 namespace Cinderframe.Workbench;
@@ -17,7 +18,7 @@ public sealed class ModelVerb : IVerb
     public string Name => "model";
 
     public string Usage => "ID... --out FILE [--size PIXELS] [--radius UNITS] [--templates]: saves a contact sheet of models, "
-        + "or else of templates, with effects at several moments; an ID may end in *";
+        + "or else of templates, with effects at several moments; * in an ID stands for anything";
 
     public bool Run(Arguments arguments)
     {
@@ -53,7 +54,8 @@ public sealed class ModelVerb : IVerb
             var (middle, radius) = (BoundsOf(node).Center, arguments.Number("radius", bounds.Size.Length() / 2));
             var portrait = Take(Tripod.Frame(middle, radius, ThreeQuarters), size);
             node.Rotate(new Vector3(0, 125, 0));
-            return [portrait, Take(Tripod.Frame(BoundsOf(node).Center, MathF.Max(MissionRadius, radius * 1.4f), Tripod.MissionOffset), size * 0.6f)];
+            var fromAbove = Tripod.Frame(BoundsOf(node).Center, MathF.Max(MissionRadius, radius * 1.4f), Tripod.MissionOffset);
+            return [portrait, Take(fromAbove, size * 0.6f)];
         }
 
         List<SKBitmap> Film(Node node)
@@ -78,7 +80,8 @@ public sealed class ModelVerb : IVerb
         }
     }
 
-    private static Extent BoundsOf(Node node) => node.AllInChildren<Visual>().Where(visual => visual is MeshVisual or SpriteVisual)
+    private static Extent BoundsOf(Node node) => node.AllInChildren<Visual>()
+        .Where(visual => visual is MeshVisual or SpriteVisual)
         .Select(visual => visual.Bounds).DefaultIfEmpty(Extent.Around(node.Position, 1)).Aggregate((a, b) => a.Including(b));
 
     private static List<(string Id, Template Template)> Subjects(Arguments arguments, ContentLibrary content)
@@ -90,12 +93,13 @@ public sealed class ModelVerb : IVerb
             var models = arguments.Has("templates") ? [] : Matching(content.FolderOf(typeof(Model)), pattern);
             subjects.AddRange(models.Count > 0
                 ? models.Select(id => (id, content.ParseTemplate($"model: {id}")))
-                : Matching(templates, pattern).Where(id => !Template.IsAbstract(templates.Raw(id))).Select(id => (id, content.Template(id))));
+                : Matching(templates, pattern).Where(id => !Template.IsAbstract(templates.Raw(id)))
+                    .Select(id => (id, content.Template(id))));
         }
 
         return subjects.Count > 0 ? subjects : throw new UsageException("There is no such model or template.");
     }
 
     private static List<string> Matching(ContentFolder folder, string pattern) =>
-        [.. folder.Ids.Where(id => pattern.EndsWith('*') ? id.StartsWith(pattern[..^1], StringComparison.Ordinal) : id == pattern)];
+        [.. folder.Ids.Where(id => FileSystemName.MatchesSimpleExpression(pattern, id, ignoreCase: false))];
 }

@@ -18,7 +18,8 @@ public sealed class ShotVerb : IVerb
         var moments = arguments.All("after").DefaultIfEmpty("1").SelectMany(word => Arguments.Numbers(word)).Order().ToList();
         using var sandbox = new Sandbox(arguments.Number("seed", 1));
         var world = sandbox.World;
-        world.View.ScreenSize = Arguments.Numbers(arguments.Text("size") ?? "1280x720", 'x') is [>= 1 and var width, >= 1 and var height]
+        var size = Arguments.Numbers(arguments.Text("size") ?? "1280x720", 'x');
+        world.View.ScreenSize = size is [>= 1 and var width, >= 1 and var height]
             ? new Vector2(width, height)
             : throw new UsageException("--size takes WIDTHxHEIGHT.");
         var script = new InputScript(arguments, world.View.ScreenSize);

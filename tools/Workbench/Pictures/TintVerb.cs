@@ -9,7 +9,7 @@ public sealed class TintVerb : IVerb
     private const float SettlingSeconds = 4;
 
     public string Name => "tint";
-    public string Usage => "SCENE --color RRGGBB --out FILE: saves a sheet of the scene's light going from as baked to that colour";
+    public string Usage => "SCENE --color RRGGBB --out FILE: saves a sheet of the baked light turning to that colour";
 
     public bool Run(Arguments arguments)
     {

@@ -70,7 +70,8 @@ public sealed class EffectBatch(GL gl) : IDisposable
 
     public void AddTriangle(in EffectVertex a, in EffectVertex b, in EffectVertex c) => triangles.AddTriangle(a, b, c);
 
-    public void AddQuad(in EffectVertex a, in EffectVertex b, in EffectVertex c, in EffectVertex d) => triangles.AddQuad(a, b, c, d);
+    public void AddQuad(in EffectVertex a, in EffectVertex b, in EffectVertex c, in EffectVertex d) =>
+        triangles.AddQuad(a, b, c, d);
 
     /// <summary><paramref name="right"/> and <paramref name="up"/> reach from the middle to the edges.</summary>
     public void AddQuad(Vector3 middle, Vector3 right, Vector3 up, Vector4 region, Ink ink) => triangles.AddQuad(

@@ -31,7 +31,8 @@ public sealed class ParticlePainter(EffectBatch batch)
                 position += up * length / 2;
             var scale = emitter.OnGround ? 1 : view.BringNearer(ref position, size * 0.4f);
             var right = Vector3.Cross(up, normal).Normalized;
-            batch.AddQuad(position, right * (size * scale / 2), up * (length * scale / 2), region, Ink.Of(color, emitter.Additive, heat));
+            var ink = Ink.Of(color, emitter.Additive, heat);
+            batch.AddQuad(position, right * (size * scale / 2), up * (length * scale / 2), region, ink);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Cinderframe.Desktop;
 
-/// <summary>The plane of a world sprite or text: its node's place, and the node's units along the picture's right and up.</summary>
+/// <summary>The plane of a world sprite or text: its node's place, and the node's units to the right and up.</summary>
 public readonly record struct PicturePlane(Vector3 Origin, Vector3 Right, Vector3 Up)
 {
     public static PicturePlane Of(FlatVisual visual, in Viewpoint view)

@@ -63,19 +63,22 @@ public static class ShapeAtlas
             ParticleShape.Smoke => Fall(0.25f, 0.95f, radius + 0.55f * (Clouds(point * 2.2f) - 0.45f)) * Fall(0.85f, 1, radius),
             ParticleShape.Flame => Fall(0.2f, 0.85f, radius + 0.8f * (Clouds(point * 2.6f) - 0.5f)) * Fall(0.8f, 1, radius)
                 * (0.55f + 0.7f * Clouds(point * 3.5f + new Vector2(9))),
-            ParticleShape.Ring => Fall(0.015f, 0.04f, MathF.Abs(radius - 0.88f)) + 0.35f * Soft(MathF.Abs(radius - 0.88f) / 0.12f),
+            ParticleShape.Ring => Fall(0.015f, 0.04f, MathF.Abs(radius - 0.88f))
+                + 0.35f * Soft(MathF.Abs(radius - 0.88f) / 0.12f),
             ParticleShape.Shockwave => MathF.Pow(MathF.Min(1, radius / 0.93f), 7) * Fall(0.93f, 1, radius)
                 * (0.6f + 0.5f * Clouds(around * 5)),
             ParticleShape.Star => Soft(x) * Soft(y / (0.11f * (1.1f - x))) + Soft(y) * Soft(x / (0.11f * (1.1f - y)))
                 + 0.75f * Soft(radius / 0.5f) / (1 + 20 * radius * radius),
-            ParticleShape.Burst => 1.2f * Soft(radius / (0.36f + 0.64f * MathF.Pow(Noise(around * 4.5f), 1.6f))) + 0.22f * Soft(radius),
+            ParticleShape.Burst => 1.2f * Soft(radius / (0.36f + 0.64f * MathF.Pow(Noise(around * 4.5f), 1.6f)))
+                + 0.22f * Soft(radius),
             ParticleShape.Muzzle => Tongue(x, (point.Y + 1) / 2) * (0.85f + 0.5f * Clouds(point * new Vector2(6, 2))),
-            ParticleShape.Debris => Fall(-0.04f, 0.04f, MathF.Max(MathF.Max(point.X * 1.3f + point.Y * 0.4f, -point.X * 1.4f + point.Y * 0.7f),
+            ParticleShape.Debris => Fall(-0.04f, 0.04f, MathF.Max(
+                MathF.Max(point.X * 1.3f + point.Y * 0.4f, -point.X * 1.4f + point.Y * 0.7f),
                 MathF.Max(point.Y * 0.8f, -point.Y * 0.9f + point.X * 0.4f)) - 0.62f),
             ParticleShape.Bolt => Fall(0.8f, 1, y) * MathF.Max(Arc(point.X - Zigzag(point.Y)),
                 0.7f * Arc(point.X - Zigzag(point.Y) - 0.7f * MathF.Max(0, point.Y) * (1 + Zigzag(point.Y + 5)))),
-            ParticleShape.Scorch => Fall(0.2f, 0.9f, radius + 0.4f * (Noise(around * 6) - 0.5f) * radius + 0.45f * (Clouds(point * 4) - 0.5f))
-                * Fall(0.85f, 1, radius),
+            ParticleShape.Scorch => Fall(0.2f, 0.9f, radius + 0.4f * (Noise(around * 6) - 0.5f) * radius
+                + 0.45f * (Clouds(point * 4) - 0.5f)) * Fall(0.85f, 1, radius),
             ParticleShape.Disc => Fall(0.95f, 1, radius),
             ParticleShape.Beam => 0.45f * Soft(x) + 0.6f * Fall(0.12f, 0.38f, x),
             ParticleShape.Plus => Fall(-0.03f, 0.03f, MathF.Max(MathF.Min(x, y) - 0.24f, MathF.Max(x, y) - 0.8f)),
@@ -104,9 +107,11 @@ public static class ShapeAtlas
         return 0.6f * (float.Lerp(Noise(new Vector2(step, 0)), Noise(new Vector2(step + 1, 0)), along * 4 - step) - 0.5f);
     }
 
-    private static float Arc(float distance) => Fall(0.015f, 0.05f, MathF.Abs(distance)) + 0.35f * Soft(MathF.Abs(distance) / 0.22f);
+    private static float Arc(float distance) =>
+        Fall(0.015f, 0.05f, MathF.Abs(distance)) + 0.35f * Soft(MathF.Abs(distance) / 0.22f);
 
-    private static float Soft(float distance) => distance is >= 1 or < 0 ? 0 : (1 - distance * distance) * (1 - distance * distance);
+    private static float Soft(float distance) =>
+        distance is >= 1 or < 0 ? 0 : (1 - distance * distance) * (1 - distance * distance);
 
     /// <summary>Eases from 1 to 0 as a value goes from one bound to the other.</summary>
     private static float Fall(float from, float to, float value)

@@ -16,8 +16,9 @@ public sealed class SpritePainter(EffectBatch batch, SpriteTextures textures)
         {
             // Eighths of a turn end on the square's corners and on the middles of its sides.
             const int Wedges = 8;
+            var middle = Corner(new Vector2(0.5f));
             for (var i = 0f; i < fill * Wedges; i++)
-                batch.AddTriangle(Corner(new Vector2(0.5f)), Corner(Rim(i / Wedges)), Corner(Rim(MathF.Min(fill, (i + 1) / Wedges))));
+                batch.AddTriangle(middle, Corner(Rim(i / Wedges)), Corner(Rim(MathF.Min(fill, (i + 1) / Wedges))));
             return;
         }
 

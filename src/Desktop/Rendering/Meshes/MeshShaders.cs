@@ -1,6 +1,6 @@
 namespace Cinderframe.Desktop;
 
-/// <summary>The GLSL of meshes. All shading is per vertex: a software rasteriser pays dearly for each line of a fragment shader.</summary>
+/// <summary>The GLSL of meshes. All shading is per vertex, since a software rasteriser pays dearly per fragment.</summary>
 public static class MeshShaders
 {
     private const string Inputs = """
@@ -40,7 +40,8 @@ public static class MeshShaders
             base = vec4(paint.rgb, tint.a);
             gain = vec4(tint.rgb * diffuse * mix(2.0, 0.95, moves), aboveShadows);
             lift = tint.rgb * (diffuse * fill + finish.y);
-            shine = highlight * (0.1 + 0.55 * fill) * (0.6 + 0.6 * paint.rgb) + edge * rim * 0.5 + 0.1 * finish.y * finish.y + flare;
+            shine = highlight * (0.1 + 0.55 * fill) * (0.6 + 0.6 * paint.rgb) + edge * rim * 0.5;
+            shine += 0.1 * finish.y * finish.y + flare;
             gl_Position = viewProjection * vec4(world, 1.0);
         }
         """;

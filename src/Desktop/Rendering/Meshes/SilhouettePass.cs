@@ -20,7 +20,8 @@ public sealed class SilhouettePass(GL gl, MeshCache meshes) : IDisposable
     /// <summary>Flattening a few large triangles costs a fraction of what a shadow map would.</summary>
     public void DrawShadows(List<MeshVisual> casters, in Viewpoint view, Vector3 toLight)
     {
-        var flatten = Matrix4x4.Identity with { M21 = -toLight.X / toLight.Y, M22 = 0, M23 = -toLight.Z / toLight.Y, M42 = ShadowHeight };
+        var slant = -toLight / toLight.Y;
+        var flatten = Matrix4x4.Identity with { M21 = slant.X, M22 = 0, M23 = slant.Z, M42 = ShadowHeight };
         var onFloor = flatten * view.ViewProjection;
         Begin(ShadowBit);
         shader.Set("ink", new Vector4(0, 0, 0, ShadowOpacity));

@@ -19,7 +19,7 @@ public sealed class LightController : Singleton<LightController>
 
     public void TweenColor(Color color, float startT, float endT, float time) => Start(Fade(color, startT, endT, time));
 
-    /// <summary>Comes from the present factor to <paramref name="startT"/>, and then swings between the two without end.</summary>
+    /// <summary>Comes from where it is to <paramref name="startT"/>, and then swings between the two without end.</summary>
     public void OscilateColor(Color color, float startT, float endT, float time) => Start(Swing(color, startT, endT, time));
 
     public void SetColor(Color color, float t)

@@ -45,7 +45,8 @@ public readonly record struct FloorGrid(Vector2 Origin, float TexelsPerUnit, int
         for (var i = 0; i < length; i++)
         {
             result[first + i * stride] = sum / (2 * radius + 1);
-            sum += source[first + Math.Min(i + radius + 1, length - 1) * stride] - source[first + Math.Max(i - radius, 0) * stride];
+            sum += source[first + Math.Min(i + radius + 1, length - 1) * stride];
+            sum -= source[first + Math.Max(i - radius, 0) * stride];
         }
     }
 }

@@ -57,7 +57,8 @@ public sealed class StaticGeometry : Component
         Invalidate();
 
         Vertex Corner(Vector3 point, Vector2 fitted) => new(point, normal,
-            material.Tile > 0 ? material.UvOf(point, normal, default) : fitted, material.Color, shade, material.Glow, material.Gloss);
+            material.Tile > 0 ? material.UvOf(point, normal, default) : fitted,
+            material.Color, shade, material.Glow, material.Gloss);
     }
 
     public void AddLight(Lamp lamp)
@@ -110,7 +111,8 @@ public sealed class StaticGeometry : Component
         }
 
         var placedLights = World.View.Visuals.OfType<Light>().Where(light => light.Baked).Select(light => light.Lamp);
-        return new LightBaker(grid, scenery, Atmosphere).Bake([.. lamps, .. Chunks.SelectMany(chunk => chunk.Lamps), .. placedLights]);
+        var modelLamps = Chunks.SelectMany(chunk => chunk.Lamps);
+        return new LightBaker(grid, scenery, Atmosphere).Bake([.. lamps, .. modelLamps, .. placedLights]);
     }
 
     private static Mesh ChunkAt(Dictionary<(int, int), Mesh> grid, Vector3 point)

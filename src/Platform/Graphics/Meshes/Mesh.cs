@@ -1,6 +1,6 @@
 namespace Cinderframe.Platform.Graphics;
 
-/// <summary>Triangles, with the halos and lamps that belong to them. The meshes of a model are shared: never change one.</summary>
+/// <summary>Triangles, with their halos and lamps. The meshes of a model are shared: never change one.</summary>
 public sealed class Mesh
 {
     private readonly List<MeshSection> sections = [];

@@ -42,8 +42,12 @@ public sealed record Material : IContentValue<Material>
             Gloss = map.Find("gloss")?.AsFloat() ?? Gloss,
             Glow = glow ?? Glow,
             Halo = map.Find("halo")?.AsFloat() ?? glow ?? Halo,
-            Texture = map.Find("texture") is { } texture ? (texture is DataNull ? null : texture.AsText()) : Texture,
+            Texture = map.Find("texture") is { } texture ? SpriteNamed(texture, content) : Texture,
             Tile = map.Find("tile")?.AsFloat() ?? Tile,
         };
     }
+
+    private static string? SpriteNamed(Data name, ContentLibrary content) => name is DataNull
+        ? null
+        : SpriteCatalogue.Of(content).Find(name.AsText())?.Name ?? throw name.Error($"there is no sprite {name}");
 }

@@ -7,7 +7,7 @@ internal sealed class ModelBuilder(ContentLibrary content)
 
     private static readonly string[] PartKeys =
     [
-        .. Primitives.Keys, .. Material.Keys, .. PartCopies.Keys,
+        .. PrimitiveReader.Keys, .. Material.Keys, .. PartCopies.Keys,
         "at", "turn", "scale", "mat", "mats", "joint", "use", "parts", "light", "intensity",
     ];
 
@@ -54,7 +54,7 @@ internal sealed class ModelBuilder(ContentLibrary content)
 
         var mesh = scope.Joint.Mesh;
         var toJoint = scope.ToModel * scope.ModelToJoint;
-        if (Primitives.Read(part) is { } solid)
+        if (new PrimitiveReader(part).Read() is { } solid)
         {
             var up = new Vector3(scope.ToModel.M12, scope.ToModel.M22, scope.ToModel.M32);
             mesh.Append(Painter.Paint(solid, scope.Material, up), toJoint);
@@ -64,8 +64,9 @@ internal sealed class ModelBuilder(ContentLibrary content)
             mesh.Halos.Add(new Halo(default, default, radius.AsFloat(), scope.Material.Color * Halo.Faint).Transformed(toJoint));
         }
 
+        var intensity = part.Find("intensity")?.AsFloat() ?? 1;
         if (part.Find("light") is { } range)
-            mesh.Lamps.Add(new Lamp(toJoint.Translation, scope.Material.Color, range.AsFloat(), part.Find("intensity")?.AsFloat() ?? 1));
+            mesh.Lamps.Add(new Lamp(toJoint.Translation, scope.Material.Color, range.AsFloat(), intensity));
         if (part.Find("use") is { } used)
             AddModel(content.FolderOf(typeof(Model)).Resolve(used.AsText(), used).AsMap(), scope);
         if (part.Find("parts") is { } parts)

@@ -68,6 +68,7 @@ internal static class Painter
 
         // A broad light would drown its own details.
         var color = material.Color * Halo.Faint;
-        return new Halo(bounds.Center - reach, bounds.Center + reach, radius, color.WithAlpha(color.A / MathF.Max(1, 0.6f + width)));
+        color = color.WithAlpha(color.A / MathF.Max(1, 0.6f + width));
+        return new Halo(bounds.Center - reach, bounds.Center + reach, radius, color);
     }
 }

@@ -1,6 +1,6 @@
 namespace Cinderframe.Platform.Graphics;
 
-/// <summary>The copies that a part asks for: each one's place in the parent's space, and the ending of its joints' names.</summary>
+/// <summary>The copies that a part asks for: each one's place in the parent, and the ending of its joints' names.</summary>
 internal static class PartCopies
 {
     public static readonly string[] Keys = ["repeat", "step", "ring", "around", "mirror"];
@@ -16,7 +16,7 @@ internal static class PartCopies
             places = [.. Enumerable.Range(0, count).Select(i => Matrix4x4.CreateTranslation(part["step"].AsVector3() * i))];
         if (part.Find("ring")?.AsInt() is { } spokes)
         {
-            var axis = Primitives.AxisOf(part.Find("around"));
+            var axis = PrimitiveReader.AxisOf(part.Find("around"));
             places = [.. places.SelectMany(place =>
                 Enumerable.Range(0, spokes).Select(i => place * Matrix4x4.CreateFromAxisAngle(axis, i * MathF.Tau / spokes)))];
         }
@@ -32,7 +32,8 @@ internal static class PartCopies
         {
             var flip = Matrix4x4.CreateScale(Vector3.One - 2 * normal);
             var (own, other) = Vector3.Dot(position, normal) >= 0 ? (ahead, behind) : (behind, ahead);
-            copies = [.. copies.SelectMany(copy => new[] { (copy.Place, copy.Suffix + own), (copy.Place * flip, copy.Suffix + other) })];
+            copies = [.. copies.SelectMany(copy =>
+                new[] { (copy.Place, copy.Suffix + own), (copy.Place * flip, copy.Suffix + other) })];
         }
 
         return copies;

@@ -35,7 +35,7 @@ internal static class Solids
     {
         var whole = arc >= 360;
         var around = whole ? Contour.Circle(1, sides) : Arc(sides, arc);
-        var rings = profile.Select(step => around.Select(p => new Vector3(p.X * step.X, step.Y, p.Y * step.X)).ToArray()).ToList();
+        var rings = profile.Select(step => Ring(Array.ConvertAll(around, point => point * step.X), step.Y)).ToList();
         var faces = new List<Face>();
         for (var i = 1; i < rings.Count; i++)
             AddBand(faces, rings[i - 1], rings[i], !smooth ? 0 : rounded ? 1 : i, closed: whole);
