@@ -4,6 +4,9 @@ namespace Cinderframe.Game.Robots;
 public abstract class BossController(float empSpeedMod) : ACSController
 {
     private const float WarningSeconds = 3;
+    private const int DeathBlasts = 6;
+    private const float DeathBlastSpread = 3;
+    private const float SecondsBetweenBlasts = 0.3f;
 
     private static readonly Color WarningColor = new(1, 0.8f, 0.2f, 1);
 
@@ -14,7 +17,8 @@ public abstract class BossController(float empSpeedMod) : ACSController
     /// <summary>Bursts from the boss whenever it changes its weapons.</summary>
     public Template? PhaseEffect { get; init; }
 
-    public string? PhaseSound { get; init; }
+    public string PhaseSound { get; init; } = "";
+    public string ExplosionSound { get; init; } = "";
 
     /// <summary>The terms that say what is coming, one for each change of phase, in order.</summary>
     public string[] PhaseWarnings { get; init; } = [];
@@ -30,6 +34,12 @@ public abstract class BossController(float empSpeedMod) : ACSController
         foreach (var wait in base.EMPCorr(time))
             yield return wait;
         SpeedMod = 1;
+    }
+
+    protected override void Death()
+    {
+        base.Death();
+        Run(BreakUp());
     }
 
     /// <summary>Switches on the weapons of the given types, and switches off all others.</summary>
@@ -67,5 +77,16 @@ public abstract class BossController(float empSpeedMod) : ACSController
             return false;
         laser.Ammo.RechargeFull();
         return true;
+    }
+
+    private IEnumerable<Wait> BreakUp()
+    {
+        for (var i = 0; i < DeathBlasts && ImpactPrefab is not null; i++)
+        {
+            yield return Wait.Seconds(SecondsBetweenBlasts);
+            var point = TargetPoint.Position + Rng.InsideSphere() * DeathBlastSpread;
+            EffectsVisualManager.Instance.GetFreeWeaponEffect(ImpactPrefab, point);
+            World.Audio.PlayAt(ExplosionSound, point);
+        }
     }
 }
