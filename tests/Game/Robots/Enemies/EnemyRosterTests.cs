@@ -1,0 +1,72 @@
+namespace Cinderframe.Tests.Game;
+
+public sealed class EnemyRosterTests
+{
+    public static TheoryData<EnemyType> Types => [.. Enum.GetValues<EnemyType>()];
+
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void EveryEnemyNoticesAttacksHeedsEmpAndDiesCleanly(EnemyType type)
+    {
+        using var yard = new EnemyYard();
+        var game = yard.Game;
+        var dummy = yard.PlaceDummy(0, 12);
+        var enemy = UnitsHolder.Instance.GetUnit(type)!.Create().Require<NPController>();
+        Assert.Equal(type, enemy.EnemyType);
+        Assert.True(Terms.Has($"Enemies/{type}_title"));
+        Assert.NotNull(game.World.Sprites.Find(type.ToString()));
+        Start(enemy, dummy);
+        game.Run(0.3f);
+        Assert.Equal(dummy.MaxHp, dummy.HP);
+
+        if (enemy is not ACS_SelfDestruct)
+            game.RunUntil(() => dummy.HP < dummy.MaxHp);
+        enemy.EMP(8, true);
+        game.Run(0.5f);
+        var (place, shots) = (enemy.Node.Position, Shots(enemy));
+        var fired = game.TryRunUntil(() => Shots(enemy) > shots || enemy.weapVisualArray.Any(weapon => weapon.Attack), 7);
+        Assert.Equal(enemy is BossController, fired);
+        Assert.True(enemy is BossController || Vector3.Distance(place, enemy.Node.Position) < 0.5f);
+        var hp = dummy.HP;
+        game.RunUntil(() => !enemy.EMPAffected && dummy.HP < hp);
+
+        var arrow = enemy.IsAlive ? yard.Lend(enemy) : null;
+        for (var round = 0; round < 3; round++)
+        {
+            game.World.Scenes.FindAll<NPController>().ToList().ForEach(EnemyYard.Kill);
+            game.Run(9);
+        }
+
+        hp = dummy.HP;
+        game.Run(3);
+        Assert.Equal(hp, dummy.HP);
+        Assert.Equal(0, enemy.NPCSet!.Count);
+        Assert.True(arrow is null || (arrow.Exists() && !arrow.IsActive));
+        Assert.DoesNotContain(game.World.Scenes.FindAll<ParticleEmitter>(), emitter => emitter.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(EnemyType.ACS_Blaster)]
+    [InlineData(EnemyType.ACS_NoGun)]
+    [InlineData(EnemyType.ACS_Rockets)]
+    [InlineData(EnemyType.LGT_Laser)]
+    public void AUnitSentAtADefendedTargetIgnoresADistantPlayer(EnemyType type)
+    {
+        using var yard = new EnemyYard();
+        var (player, reactor) = (yard.PlaceDummy(0, -14), yard.PlaceDummy(0, 35));
+        var enemy = yard.Place(type, amendments: "NPController: { NPCDetection: HunterSight }");
+        enemy.Require<BehaviourTree>().SetVariable(TreeVariables.TargetToDefend, reactor.TargetPoint);
+        yard.Game.RunUntil(() => reactor.HP < reactor.MaxHp);
+        Assert.Equal(player.MaxHp, player.HP);
+    }
+
+    private static int Shots(NPController enemy) => enemy.weapVisualArray.Sum(weapon => weapon.ShootCount);
+
+    private static void Start(NPController enemy, Target dummy)
+    {
+        if (enemy is SpawnerController factory)
+            factory.StartSpawn(dummy.TargetPoint);
+        else if (enemy is BossLevel15Controller)
+            enemy.Require<Animator>().SetTrigger("Activate");
+    }
+}
