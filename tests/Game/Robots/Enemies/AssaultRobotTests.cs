@@ -35,7 +35,14 @@ public sealed class AssaultRobotTests
         Attack(0.3f);
         Assert.Equal(2, triggers());
 
-        void Attack(float seconds) => yard.Game.TryRunUntil(() => { robot.Attack(Vector3.Zero); return false; }, seconds);
+        void Attack(float seconds)
+        {
+            for (var step = 0; step < seconds * GameClock.StepsPerSecond; step++)
+            {
+                robot.Attack(Vector3.Zero);
+                yard.Game.Step();
+            }
+        }
     }
 
     [Fact]

@@ -70,12 +70,14 @@ public sealed class BossTests
     {
         using var arena = new Arena(25);
         var boss = (ACSBoss25Controller)arena.Boss;
-        var health = boss.MyTarget;
+        var (health, hints) = (boss.MyTarget, 0);
+        boss.dopDialog!.OnCompliteAction = () => hints++;
         EnemyYard.Hit(boss, health.MaxHp * 0.6f);
         arena.Game.RunUntil(() => health.HP > health.MaxHp * 0.425f);
         health.TakeDamage(health.MaxHp, DamageType.Rocket);
         Assert.Equal(0.43f, health.HP / health.MaxHp, 0.001f);
-        Assert.True(boss.dopDialog is { } hint && arena.Game.TryRunUntil(() => hint.isShowDialog, 1));
+        health.TakeDamage(1, DamageType.Energy);
+        Assert.Equal(1, hints);
 
         var escort = Assert.Single(boss.state1Spawner!.unitsAlive);
         EnemyYard.Kill((NPController)escort.Controller!);
@@ -108,14 +110,14 @@ public sealed class BossTests
         public Arena(int mission)
         {
             Game.Start($"Prototype Mission_{mission}");
-            Game.RunUntil(() => Skipping(GoalTracker.Link?.ActiveGoal is KillAllGoalBehaviour && GoalTracker.Link.IsGoalRunning));
+            PlayerDataHolder.Instance.SkipCutscenes = true;
+            Await<KillAllGoalBehaviour>();
             Boss = Game.Find<BossController>();
             Player = RobotsAssembler.Instance.RobotController!.MyTarget;
             Player.Init(1e6f, 0, new ShieldStats());
             Game.World.Scenes.FindAll<NPController>().Where(enemy => enemy != Boss).ToList().ForEach(EnemyYard.Kill);
-            Game.RunUntil(() => Skipping(GoalTracker.Link!.ActiveGoal is MoveToPointGoalBehaviour && GoalTracker.Link.IsGoalRunning));
-            Player.Require<NavAgent>().Warp(((MoveToPointGoalBehaviour)GoalTracker.Link!.ActiveGoal!).target.Position);
-            Game.RunUntil(() => Skipping(GoalTracker.Link.ActiveGoal is KillAllGoalBehaviour && GoalTracker.Link.IsGoalRunning));
+            Player.Require<NavAgent>().Warp(Await<MoveToPointGoalBehaviour>().target.Position);
+            Await<KillAllGoalBehaviour>();
         }
 
         public TestGame Game { get; } = new();
@@ -123,5 +125,12 @@ public sealed class BossTests
         public Target Player { get; }
 
         public void Dispose() => Game.Dispose();
+
+        private T Await<T>()
+            where T : GoalBehaviour
+        {
+            Game.RunUntil(() => GoalTracker.Link is { ActiveGoal: T, IsGoalRunning: true });
+            return (T)GoalTracker.Link!.ActiveGoal!;
+        }
     }
 }
