@@ -116,7 +116,7 @@ public sealed class BossTests
             Player = RobotsAssembler.Instance.RobotController!.MyTarget;
             Player.Init(1e6f, 0, new ShieldStats());
             Game.World.Scenes.FindAll<NPController>().Where(enemy => enemy != Boss).ToList().ForEach(EnemyYard.Kill);
-            Player.Require<NavAgent>().Warp(Await<MoveToPointGoalBehaviour>().target.Position);
+            Player.Require<NavAgent>().Warp(Await<MoveToPointGoalBehaviour>().target!.Position);
             Await<KillAllGoalBehaviour>();
         }
 
