@@ -120,12 +120,12 @@ public sealed class AssaultRobotTests
     public void ABrawlerNeverDashesIntoAWall()
     {
         using var yard = new EnemyYard();
-        yard.Game.Create("""plan: { kit: Foundry, grid: "#####\n#...#\n#.S.#\n#...#\n#####", legend: { S: start } }""");
+        yard.Game.Create("""plan: { kit: Foundry, grid: "####\n#S.#\n#..#\n####", legend: { S: start } }""");
         var robot = (ACS_ShotgunController)yard.Place(EnemyType.ACS_Shotgun, amendments: Mindless);
         yard.Game.Step();
-        robot.Move(new Vector3(-3, 0, 0));
+        robot.Move(new Vector3(-1.5f, 0, 0));
         robot.Dash(Vector3.Forward);
-        Assert.InRange(robot.Node.Position.Z, 2.5f, 3.5f);
+        Assert.InRange(robot.Node.Position.Z, 1.5f, 2);
     }
 
     [Fact]

@@ -35,6 +35,8 @@ public sealed class ACS_ShotgunController : ACSController
             EffectsVisualManager.Instance.ShowShakeJumpEffect(start, null);
     }
 
+    public void ShowRotation() => Log.Debug($"{VerticalAxis?.LocalRotation}");
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
