@@ -16,7 +16,8 @@ public sealed class BehaviourTree : Component
     /// <summary>Writes a variable by name. A tree that has no use for that variable ignores it.</summary>
     public void SetVariable(string name, object? value) => Instance.Variables.GetValueOrDefault(name)?.Assign(value);
 
-    public T? GetVariable<T>(string name) => Instance.Variables.GetValueOrDefault(name) is Shared<T> found ? found.Value : default;
+    public T? GetVariable<T>(string name) =>
+        Instance.Variables.GetValueOrDefault(name) is Shared<T> found ? found.Value : default;
 
     protected override void OnFrame()
     {

@@ -67,7 +67,8 @@ public sealed class BehaviourTreeTests
     [Fact]
     public void TickingAllocatesNothing()
     {
-        const string Busy = "root: { Repeat: [Parallel: [Idle, { Wait: { Seconds: 0.05 }, unless: Flag }], Selector: [Flag, Try: []]] }";
+        const string Busy =
+            "root: { Repeat: [Parallel: [Idle, { Wait: { Seconds: 0.05 }, unless: Flag }], Selector: [Flag, Try: []]] }";
         using var game = Start(Busy, out _);
         game.Run(1);
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -92,7 +93,8 @@ public sealed class BehaviourTreeTests
 
     private static TestGame Start(string definition, out BehaviourTree tree)
     {
-        var game = new TestGame(content: TestGame.Content.With(TreeDefinition.Folder, $"Test:\n  {definition.Replace("\n", "\n  ")}"));
+        var content = TestGame.Content.With(TreeDefinition.Folder, $"Test:\n  {definition.Replace("\n", "\n  ")}");
+        var game = new TestGame(content: content);
         tree = game.Create("BehaviourTree: { Tree: Test }").Require<BehaviourTree>();
         return game;
     }

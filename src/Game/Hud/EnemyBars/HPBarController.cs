@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Hud;
 
-/// <summary>The display over an enemy: its name, icon, health and shield, and a mark that fills while it prepares an alarm.</summary>
+/// <summary>The display over an enemy: name, icon, health, shield, and a mark that fills before it raises an alarm.</summary>
 public sealed class HPBarController : Component
 {
     private const float RestingScale = 3;
@@ -62,7 +62,9 @@ public sealed class HPBarController : Component
         tweener?.Kill();
         alert.Node.IsActive = true;
         MaskValue = MaskEmpty;
-        tweener = Tween.Value(this, () => MaskValue, value => MaskValue = value, MaskFull, time).Eased(Ease.Linear).Then(HideAlert);
+        tweener = Tween.Value(this, () => MaskValue, value => MaskValue = value, MaskFull, time)
+            .Eased(Ease.Linear)
+            .Then(HideAlert);
     }
 
     public void CancelAlarm()

@@ -27,7 +27,10 @@ internal sealed class VisionFans
     {
         rayCounts.Add(count);
         for (var i = 0; i < count; i++)
-            rays.Add(new RayQuery(apex, Quaternion.AngleAxis(firstDegrees + i * stepDegrees, Vector3.Up) * forward, distance, Walls));
+        {
+            var turn = Quaternion.AngleAxis(firstDegrees + i * stepDegrees, Vector3.Up);
+            rays.Add(new RayQuery(apex, turn * forward, distance, Walls));
+        }
     }
 
     public void Build(PhysicsSystem physics)

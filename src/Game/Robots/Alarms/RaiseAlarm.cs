@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Robots;
 
-/// <summary>After a warning on the health bar, calls idle neighbours to where the enemy was seen. Runs on while there are none.</summary>
+/// <summary>After a warning, calls idle neighbours to where the enemy was seen. Runs on while there are none.</summary>
 public sealed class RaiseAlarm : EnemyTask
 {
     private readonly List<Collider> nearby = [];
@@ -70,7 +70,8 @@ public sealed class RaiseAlarm : EnemyTask
         Tree.World.Physics.Overlap(Owner.Position, GameController.AlarmRadius, Sight.Targetables, nearby);
         foreach (var collider in nearby)
         {
-            if (collider.Node.GetInParents<NPController>() is { TargetIsValid: false } other && other != Robot && !idle.Contains(other))
+            var other = collider.Node.GetInParents<NPController>();
+            if (other is { TargetIsValid: false } && other != Robot && !idle.Contains(other))
                 idle.Add(other);
         }
 

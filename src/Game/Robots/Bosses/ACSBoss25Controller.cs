@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Robots;
 
-/// <summary>The last boss: at each quarter of its health it seals itself to repair, until its escort is dead or time is up.</summary>
+/// <summary>The last boss: at each quarter of its health it seals itself to repair, until its escort is dead.</summary>
 public sealed class ACSBoss25Controller() : BossController(empSpeedMod: 0.7f)
 {
     private const float RepairShare = 0.25f;

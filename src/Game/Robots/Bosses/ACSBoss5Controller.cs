@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Robots;
 
-/// <summary>The first boss: with each fifth of its health it changes between rail gun, laser, turrets and packs of walking bombs.</summary>
+/// <summary>The first boss: by fifths of its health it changes between rail gun, laser, turrets and walking bombs.</summary>
 public sealed class ACSBoss5Controller() : BossController(empSpeedMod: 0.5f)
 {
     private const int Phases = 5;

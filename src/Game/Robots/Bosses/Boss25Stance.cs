@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Robots;
 
-/// <summary>How the last boss fights in one of its states: with what, against what it is hardened, and the colour that shows it.</summary>
+/// <summary>One state of the last boss: its weapons, what it is hardened against, and the colour that shows it.</summary>
 internal sealed record Boss25Stance(WeaponType[] Weapons, DamageType Resists, float Multiplier, Color Glass)
 {
     private const DamageType Explosive = DamageType.Rocket | DamageType.Missiles | DamageType.Explosion;

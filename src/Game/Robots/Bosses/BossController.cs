@@ -66,7 +66,7 @@ public abstract class BossController(float empSpeedMod) : ACSController
         if (phaseChanges < PhaseWarnings.Length)
         {
             var warning = Terms.Get(PhaseWarnings[phaseChanges++]);
-            EffectsVisualManager.WriteText(Node, warning, WarningSeconds, WarningColor, Vector3.Up * HpBarHeight, 0);
+            EffectsVisualManager.WriteText(Node, warning, WarningSeconds, WarningColor, Vector3.Up * HpBarHeight);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Robots;
 
-/// <summary>Swings an enemy's gun towards a point on its yaw and pitch pivots, within their limits and at a limited rate.</summary>
+/// <summary>Swings an enemy's gun towards a point on its two pivots, within their limits and at a limited rate.</summary>
 internal sealed class GunPivots(NPController robot)
 {
     private const float AngleForAllign = 0.1f;

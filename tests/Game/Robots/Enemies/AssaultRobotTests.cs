@@ -5,7 +5,8 @@ namespace Cinderframe.Tests.Game;
 public sealed class AssaultRobotTests
 {
     private const string Mindless = "BehaviourTree: null";
-    private const string Brittle = "NPController: { NPCPartDestruction: { ChanceForPartDestruction: 1, PartDestructionHpThreashHold: 20 } }";
+    private const string Brittle =
+        "NPController: { NPCPartDestruction: { ChanceForPartDestruction: 1, PartDestructionHpThreashHold: 20 } }";
 
     [Fact]
     public void TheFirstMoveAfterAStopCountsEvenNextToTheOrigin()
@@ -159,7 +160,8 @@ public sealed class AssaultRobotTests
     public void AFactoryKeepsItsRhythmPausesUnderEmpAndRunsOut()
     {
         using var yard = new EnemyYard();
-        var factory = (SpawnerController)yard.Place(EnemyType.Spawner, amendments: "NPController: { countUnit: 3, timeToSpawn: 20 }");
+        const string ThreeUnits = "NPController: { countUnit: 3, timeToSpawn: 20 }";
+        var factory = (SpawnerController)yard.Place(EnemyType.Spawner, amendments: ThreeUnits);
         var times = new List<int>();
         EventBus.Listen<Target, string>(factory, GameEvents.TargetSpawned, (_, _) => times.Add(Maths.RoundToInt(Clock.Time)));
         EnemyYard.Kill(factory);

@@ -42,7 +42,8 @@ public sealed class EnemyTaskTests
     {
         using var yard = new EnemyYard();
         yard.PlaceDummy(0, 10);
-        var (guard, neighbour) = (yard.Place(EnemyType.ACS_Gatling), yard.Place(EnemyType.ACS_Blaster, z: -20, amendments: "turn: 180"));
+        var guard = yard.Place(EnemyType.ACS_Gatling);
+        var neighbour = yard.Place(EnemyType.ACS_Blaster, z: -20, amendments: "turn: 180");
         yard.Game.Run(2.5f);
         Assert.True(guard.HpController!.alert.Node.IsActive);
         Assert.False(neighbour.IsAlarmed);
@@ -55,7 +56,8 @@ public sealed class EnemyTaskTests
     public void OnlyLivingMembersKeepAnAlarmFromBeingRaisedAgain()
     {
         using var yard = EnemyYard.WithTree("AlarmCanBeRaised: { AfterImage: [1, 0, 1], AllowedRepetedAlarmRadius: 5 }");
-        var (tree, member) = (yard.Place(EnemyType.ACS_Blaster, amendments: TestMind).Require<BehaviourTree>(), yard.Place(EnemyType.Tower_Blaster, 20));
+        var tree = yard.Place(EnemyType.ACS_Blaster, amendments: TestMind).Require<BehaviourTree>();
+        var member = yard.Place(EnemyType.Tower_Blaster, x: 20);
         GameController.AlarmsLog.Add(new Alarm(Vector3.One) { NPCs = { member } });
         yard.Game.Step();
         Assert.Equal(TickStatus.Failure, tree.Status);

@@ -1,6 +1,6 @@
 namespace Cinderframe.Tests.Game;
 
-/// <summary>Open ground with an effects manager, on which a test places enemies, walls and something for them to shoot at.</summary>
+/// <summary>Open ground on which a test places enemies, walls and something for them to shoot at.</summary>
 internal sealed class EnemyYard : IDisposable
 {
     public EnemyYard(int seed = 1, ContentLibrary? content = null)

@@ -18,14 +18,15 @@ internal static class SelfDestructCountdown
         var end = Clock.Time + seconds;
         var titleOffset = Vector3.Up * TitleHeight + Rng.InsideSphere();
         var title = Terms.Get("GameScene/SelfDestruct");
-        EffectsVisualManager.WriteText(robot, title, seconds + TitleLingerSeconds, TitleColor, titleOffset, 0);
+        EffectsVisualManager.WriteText(robot, title, seconds + TitleLingerSeconds, TitleColor, titleOffset);
 
+        var color = endsInEmp ? EmpColor : BlastColor;
         for (var count = (int)seconds - 1; count > 0; count--)
         {
             yield return Wait.Seconds(end - count - Clock.Time);
             var jitter = Rng.InsideCircle();
             var offset = new Vector3(jitter.X, NumberHeight, jitter.Y);
-            EffectsVisualManager.WriteText(robot, $"{count}", NumberSeconds, endsInEmp ? EmpColor : BlastColor, offset, NumberSize);
+            EffectsVisualManager.WriteText(robot, $"{count}", NumberSeconds, color, offset, NumberSize);
         }
 
         yield return Wait.Seconds(end - Clock.Time);

@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Robots;
 
-/// <summary>Runs its children side by side until one succeeds, and keeps asking one chosen child even after it has failed.</summary>
+/// <summary>Runs its children side by side until one succeeds, and keeps asking one chosen child after it has failed.</summary>
 public sealed class SelectorDuringRunningParallel : CompositeTask
 {
     private TickStatus[] statuses = [];

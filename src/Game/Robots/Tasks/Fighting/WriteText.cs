@@ -13,7 +13,7 @@ public sealed class WriteText : TreeTask
     protected override TickStatus OnTick()
     {
         var text = Text.Value ?? "";
-        EffectsVisualManager.WriteText(Owner, Terms.Has(text) ? Terms.Get(text) : text, ShowTime.Value, Red, Vector3.Up * Height, 0);
+        EffectsVisualManager.WriteText(Owner, Terms.Has(text) ? Terms.Get(text) : text, ShowTime.Value, Red, Vector3.Up * Height);
         return TickStatus.Success;
     }
 }

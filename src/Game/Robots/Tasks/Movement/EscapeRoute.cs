@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Robots;
 
-/// <summary>Looks along one direction for a place to run to, by a path that is direct and does not start towards the danger.</summary>
+/// <summary>Looks along one direction for a place to run to, by a direct path that does not start towards the danger.</summary>
 internal sealed class EscapeRoute
 {
     private const float LongestDetour = 1.4f;

@@ -16,8 +16,9 @@ public sealed class AfterImageAdjustment : TreeTask
             return TickStatus.Failure;
         }
 
-        var index = target.AfterImages.Count - Maths.RoundToInt(AfterImageDelay.Value / Target.AfterImageInterval) - 1;
-        AfterImage.Value = index >= 1 && index < target.AfterImages.Count ? target.AfterImages[index] : target.TargetPoint.Position;
+        var history = target.AfterImages;
+        var index = history.Count - Maths.RoundToInt(AfterImageDelay.Value / Target.AfterImageInterval) - 1;
+        AfterImage.Value = index >= 1 && index < history.Count ? history[index] : target.TargetPoint.Position;
         return TickStatus.Success;
     }
 }

@@ -57,5 +57,6 @@ public sealed class WithinSight : EnemyTask
     }
 
     private bool IsPrey(Target target) =>
-        target.Exists() && target.Side != Sides.Neutral && target.Side != Robot.MyTarget.Side && target.HP > 0 && !target.IsInvisible;
+        target.Exists() && target is { Side: not Sides.Neutral, IsAlive: true, IsInvisible: false }
+        && target.Side != Robot.MyTarget.Side;
 }
