@@ -41,8 +41,7 @@ public sealed class EnemyDisplayTests
     [Fact]
     public void OnlyAnUnawareEnemyHasAConeAndWallsCutIt()
     {
-        using var yard = new EnemyYard();
-        yard.Game.Start("ProvingGround");
+        using var yard = new EnemyYard(scene: "ProvingGround");
         yard.Game.RunUntil(() => RobotsAssembler.InstanceOrNull?.RobotController is not null);
         var guard = yard.Place(EnemyType.ACS_Blaster, z: 10, amendments: "BehaviourTree: null");
         yard.Place(EnemyType.Tower_Mortar, z: -10, amendments: "BehaviourTree: null");

@@ -60,6 +60,16 @@ public sealed class EnemyRosterTests
         Assert.Equal(player.MaxHp, player.HP);
     }
 
+    [Fact]
+    public void AGuardSeesAndHurtsTheRealPlayer()
+    {
+        using var yard = new EnemyYard(scene: "ProvingGround");
+        yard.Game.Run(2);
+        var player = RobotsAssembler.Instance.RobotController!.MyTarget;
+        yard.Place(EnemyType.ACS_NoGun, z: -10);
+        yard.Game.RunUntil(() => player.Shield < player.MaxShield, 4);
+    }
+
     private static int Shots(NPController enemy) => enemy.weapVisualArray.Sum(weapon => weapon.ShootCount);
 
     private static void Start(NPController enemy, Target dummy)

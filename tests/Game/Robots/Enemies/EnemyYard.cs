@@ -3,10 +3,14 @@ namespace Cinderframe.Tests.Game;
 /// <summary>Open ground on which a test places enemies, walls and something for them to shoot at.</summary>
 internal sealed class EnemyYard : IDisposable
 {
-    public EnemyYard(int seed = 1, ContentLibrary? content = null)
+    /// <summary>With a scene, the yard is that scene and has the real player in it.</summary>
+    public EnemyYard(ContentLibrary? content = null, string? scene = null)
     {
-        Game = new TestGame(seed, content);
-        Game.Create("template: EffectsManager");
+        Game = new TestGame(content: content);
+        if (scene is null)
+            Game.Create("template: EffectsManager");
+        else
+            Game.Start(scene);
     }
 
     public TestGame Game { get; }
