@@ -21,7 +21,7 @@ public sealed class SpriteTextures(GL gl, SpriteCatalogue sprites) : IDisposable
         }
     }
 
-    /// <summary>Null, after an error in the log, if there is no such sprite.</summary>
+    /// <summary>Null if there is no such sprite.</summary>
     public Texture? Tiling(string name) => Find(name, repeats: true);
 
     /// <inheritdoc cref="Tiling"/>
@@ -43,10 +43,7 @@ public sealed class SpriteTextures(GL gl, SpriteCatalogue sprites) : IDisposable
     private Texture? Load(string name, bool repeats)
     {
         if (sprites.Find(name) is not { } sprite)
-        {
-            Log.Error($"There is no sprite \"{name}\".");
             return null;
-        }
 
         var raster = underWay.Remove(name, out var job) ? job.GetAwaiter().GetResult() : Rasterise(sprite);
         var texture = new Texture(gl, raster.Width, raster.Height, raster.Bytes, repeats);

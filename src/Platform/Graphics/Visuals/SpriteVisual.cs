@@ -4,7 +4,16 @@ namespace Cinderframe.Platform.Graphics;
 public sealed class SpriteVisual : FlatVisual
 {
     /// <summary>A sprite's name. Without one, and without a shape, nothing is drawn.</summary>
-    public string? Sprite { get; set; }
+    public string? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null && World.Sprites.Find(value) is null)
+                Log.Error($"There is no sprite \"{value}\".");
+        }
+    }
 
     /// <summary>One of the built-in shapes, used when there is no sprite.</summary>
     public ParticleShape? Shape { get; set; }
