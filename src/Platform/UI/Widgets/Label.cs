@@ -37,6 +37,9 @@ public sealed class Label : Widget
         }
     }
 
+    /// <summary>The beginnings of the terms that code shows here, so that the content check can prove that they fit.</summary>
+    public string[] LaterTerms { get; init; } = [];
+
     public float FontSize { get; set; } = 30;
     public bool IsBold { get; set; }
     public bool IsUpperCase { get; set; }
