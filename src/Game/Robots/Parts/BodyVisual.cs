@@ -99,6 +99,11 @@ public sealed class BodyVisual : Component
         if (ammo is not null && ammo.TryGetValue(DamageType.Energy, out var energy))
             energy.Recharge();
         Node.Rotation = BodyRotation;
+
+        // The body tilts up at a close target faster than a gun can level itself, which would throw its shots over the target.
+        var level = Quaternion.LookRotation(Node.Forward.Flat);
+        foreach (var mount in WeaponsMounts)
+            mount.Rotation = level;
     }
 
     protected override void OnDestroyed() => RemoveEmpBuff();

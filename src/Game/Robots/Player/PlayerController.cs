@@ -226,7 +226,8 @@ public sealed class PlayerController : Controller
         }
 
         var firingAngle = snapBody ? fieldOfViewAngle : UnsnappedFiringAngle;
-        IsAttacking = FreeShooting ? Vector3.Angle(body.Node.Forward, shootJoystickDir) < firingAngle : Picker.Picked is not null;
+        var remainingAngle = Vector3.Angle(body.Node.Forward.Flat, shootJoystickDir);
+        IsAttacking = FreeShooting ? remainingAngle < firingAngle : Picker.Picked is not null;
         body.Attack(IsAttacking);
     }
 

@@ -44,6 +44,20 @@ public sealed class AimingTests
     }
 
     [Fact]
+    public void TheGunsStayLevelAndFireWhileTheBodyLooksUpAtATallTarget()
+    {
+        using var yard = new RobotYard();
+        yard.AddDummy(0, 7).TargetPoint.LocalPosition = Vector3.Up * 3.5f;
+
+        yard.Aim(Vector3.Forward);
+        yard.Game.Run(0.25f);
+
+        Assert.True(yard.Player is { IsSnaped: true, IsAttacking: true });
+        Assert.True(yard.Body.Node.Forward.Y > 0.4f);
+        Assert.Equal(0, yard.Player.Weapons[0]!.Node.Forward.Y, 0.05f);
+    }
+
+    [Fact]
     public void TheBodyHoldsItsAimForAWhileAndThenFollowsTheLegs()
     {
         using var yard = new RobotYard();
