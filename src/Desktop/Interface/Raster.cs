@@ -22,8 +22,14 @@ public sealed record Raster(int Width, int Height, byte[] Bytes)
     public static Raster Of(SpriteSource sprite, int width, int height)
     {
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(WithScaledOffsets(File.ReadAllText(sprite.Path)))
-            ?? throw new InvalidDataException($"{sprite.Path} is not an SVG picture");
+        var text = File.ReadAllText(sprite.Path);
+        var picture = svg.FromSvg(WithScaledOffsets(text)) ?? throw new InvalidDataException($"{sprite.Path} is not an SVG picture");
+        if (text.Contains("stitchTiles=\"stitch\"") && svg.Model is { } model)
+        {
+            SeamlessNoise.Stitch(model);
+            picture = svg.RebuildFromModel() ?? picture;
+        }
+
         return Draw(width, height, canvas =>
         {
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);

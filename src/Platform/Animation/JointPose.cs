@@ -9,5 +9,6 @@ internal readonly record struct JointPose(Vector3 Shift, Vector3 Turn, float Gro
 
     public static JointPose operator +(JointPose a, JointPose b) => new(a.Shift + b.Shift, a.Turn + b.Turn, a.Growth + b.Growth);
 
-    public static JointPose operator *(JointPose pose, float share) => new(pose.Shift * share, pose.Turn * share, pose.Growth * share);
+    public static JointPose operator *(JointPose pose, float share) =>
+        new(pose.Shift * share, pose.Turn * share, pose.Growth * share);
 }

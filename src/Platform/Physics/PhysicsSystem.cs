@@ -109,7 +109,7 @@ public sealed class PhysicsSystem : IWorldSystem
 
     private void GatherAlong(Vector3 origin, Vector3 travel, float radius, LayerMask mask)
     {
-        var margin = new Vector3(radius);
-        Grid.Gather(Vector3.Min(origin, origin + travel) - margin, Vector3.Max(origin, origin + travel) + margin, mask, candidates);
+        var (end, margin) = (origin + travel, new Vector3(radius));
+        Grid.Gather(Vector3.Min(origin, end) - margin, Vector3.Max(origin, end) + margin, mask, candidates);
     }
 }

@@ -26,7 +26,8 @@ public sealed class BuildingGeneratorTests
             generator.Seed = seed;
             generator.Generate(wallsSeparation: 1 + seed % 3);
             var marks = generator.Node.Descendants().Where(node => node is { Name: "mark", IsActiveInTree: true }).ToList();
-            int Reachable() => marks.Count(mark => game.World.Navigation.FindPath(marks[0].Position, mark.Position, path) && path.IsComplete);
+            int Reachable() => marks.Count(mark =>
+                game.World.Navigation.FindPath(marks[0].Position, mark.Position, path) && path.IsComplete);
 
             Assert.Equal(generator.Rooms.Keys.Order(), marks.Select(mark => mark.Parent!.Name).Order());
             Assert.Equal(1, Reachable());

@@ -69,7 +69,8 @@ public sealed class NavigationTests : IDisposable
             Assert.True(agent.SetDestination(Spot()));
             Assert.All(agent.Path.Corners.Zip(agent.Path.Corners.Skip(1)), leg =>
                 Assert.True(Navigation.Nearest((leg.First + leg.Second) / 2, 0.01f, out _)));
-            game.RunUntil(() => !agent.HasPath || !Navigation.Nearest(agent.Node.Position, 0.01f, out _), 2 + agent.RemainingDistance / 6);
+            game.RunUntil(() => !agent.HasPath || !Navigation.Nearest(agent.Node.Position, 0.01f, out _),
+                2 + agent.RemainingDistance / 6);
             Assert.False(agent.HasPath);
         }
     }
@@ -87,7 +88,8 @@ public sealed class NavigationTests : IDisposable
         var closest = float.MaxValue;
         game.RunUntil(() =>
         {
-            var gaps = agents.SelectMany(a => agents.Where(b => b != a).Select(b => (a.Node.Position - b.Node.Position).Length()));
+            var gaps = agents.SelectMany(a =>
+                agents.Where(b => b != a).Select(b => (a.Node.Position - b.Node.Position).Length()));
             closest = MathF.Min(closest, gaps.Min());
             return agents.TrueForAll(agent => agent.RemainingDistance < 0.5f);
         }, 15);

@@ -63,7 +63,8 @@ public sealed class PhysicsTests : IDisposable
         }
 
         var rays = Enumerable.Range(0, 500)
-            .Select(i => new RayQuery(random.InsideSphere().Flat * 90, i % 9 == 0 ? Vector3.Left : random.OnSphere().Flat, 60, Walls))
+            .Select(i => new RayQuery(
+                random.InsideSphere().Flat * 90, i % 9 == 0 ? Vector3.Left : random.OnSphere().Flat, 60, Walls))
             .ToArray();
         var hits = new RayHit[rays.Length];
         Physics.CastBatch(rays, hits);

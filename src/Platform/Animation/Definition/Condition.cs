@@ -6,7 +6,7 @@ public sealed record Condition(ParameterTest[] Tests) : IContentValue<Condition>
     public static Condition Read(Data data, ContentLibrary content) =>
         new([.. data.AsText().Split(" and ").Select(test => ReadTest(test, data))]);
 
-    private static ParameterTest ReadTest(string test, Data source) => test.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
+    private static ParameterTest ReadTest(string test, Data source) => test.Split(' ') switch
     {
         [var name] when name.All(char.IsLetterOrDigit) => new(name, IfLess: false, IfEqual: false, IfGreater: true, 0),
         ["not", var name] => new(name, IfLess: true, IfEqual: true, IfGreater: false, 0),

@@ -27,13 +27,13 @@ internal sealed class FloorDresser(Site site)
         AddPools(roomiestFirst);
         foreach (var cell in floors)
         {
-            var flooring = kit.Floors[kinds[cell]];
-            site.AddLevel(layout.Centre(cell), new Vector2(Cell.Size), flooring.Surface, 1 + site.Random.Range(-ShadeVariety, ShadeVariety));
+            var (flooring, centre) = (kit.Floors[kinds[cell]], layout.Centre(cell));
+            site.AddLevel(centre, new Vector2(Cell.Size), flooring.Surface, 1 + site.Random.Range(-ShadeVariety, ShadeVariety));
             foreach (var side in Cell.Sides)
                 AddBorder(cell, side, kinds.GetValueOrDefault(cell + side) == kinds[cell] ? null : flooring);
 
             var isCrowded = Cell.Around.Any(step => site.Taken.Contains(cell + step)) || site.Taken.Contains(cell);
-            if (layout[cell].IsFlooring && !isCrowded && site.Scatter(flooring.Details, layout.Centre(cell), site.AnyQuarterTurn()))
+            if (layout[cell].IsFlooring && !isCrowded && site.Scatter(flooring.Details, centre, site.AnyQuarterTurn()))
                 site.Taken.Add(cell);
         }
     }
@@ -74,13 +74,17 @@ internal sealed class FloorDresser(Site site)
     private void AddEmblems(List<Cell> roomiestFirst)
     {
         var spoken = new HashSet<Cell>();
-        foreach (var cell in roomiestFirst.Where(cell => layout[cell] is CellKind.Floor or CellKind.Hall && !spoken.Contains(cell)))
+        foreach (var cell in roomiestFirst)
         {
+            if (layout[cell] is not (CellKind.Floor or CellKind.Hall) || spoken.Contains(cell))
+                continue;
             var emblem = site.Pick(kit.Emblems);
             var first = cell - new Cell(emblem.Depth / 2, emblem.Width / 2);
-            if (site.TryPlace(emblem, first, other => layout[other] == layout[cell] && Cell.Sides.All(side => layout[other + side].HasFloor)))
-                spoken.UnionWith(new CellBlock(cell, 1, 1).Grown(CellsBetweenEmblems, 2 * CellsBetweenEmblems).Cells);
+            if (site.TryPlace(emblem, first, other => layout[other] == layout[cell] && IsClearOfEdges(other)))
+                spoken.UnionWith(CellBlock.Of(cell).Grown(CellsBetweenEmblems, 2 * CellsBetweenEmblems).Cells);
         }
+
+        bool IsClearOfEdges(Cell cell) => Cell.Sides.All(side => layout[cell + side].HasFloor);
     }
 
     private void AddPools(List<Cell> roomiestFirst)
@@ -88,7 +92,7 @@ internal sealed class FloorDresser(Site site)
         var lit = new HashSet<Cell>();
         foreach (var cell in roomiestFirst.Where(cell => !lit.Contains(cell)))
         {
-            var near = new CellBlock(cell, 1, 1).Grown(CellsBetweenPools, CellsBetweenPools);
+            var near = CellBlock.Of(cell).Grown(CellsBetweenPools, CellsBetweenPools);
             lit.UnionWith(FloorLayout.Flood(cell, other => near.Contains(other) && layout[other] != CellKind.Wall));
             var color = site.Pick(kit.Pools);
             site.Geometry.AddLight(new Lamp(layout.Centre(cell).WithY(PoolHeight), color, PoolRange, color.A));

@@ -28,7 +28,7 @@ internal sealed class LowlandDresser(Site site)
         foreach (var cell in layout.All(CellKind.Shaft))
             site.AddLevel(layout.Centre(cell).WithY(-ShaftDepth), new Vector2(Cell.Size), kit.Roof, ShaftShade);
 
-        Fill(kit.Channel, layout.All(CellKind.Channel).Select(cell => new CellBlock(cell, 1, 1)));
+        Fill(kit.Channel, layout.All(CellKind.Channel).Select(CellBlock.Of));
         Fill(kit.Outside, OutsidePatches());
         AddProps(kit.Channel, cell => layout[cell] == CellKind.Channel);
         AddProps(kit.Outside, cell => layout[cell] == CellKind.Outside && !layout[cell + Cell.Up * Headroom].HasFloor);
@@ -69,7 +69,7 @@ internal sealed class LowlandDresser(Site site)
         for (var column = 0; column < land.Columns; column += PatchCells)
         {
             var patch = new CellBlock(land.First + new Cell(row, column), PatchCells, PatchCells);
-            var open = patch.Cells.Where(cell => layout[cell] == CellKind.Outside).Select(cell => new CellBlock(cell, 1, 1)).ToList();
+            var open = patch.Cells.Where(cell => layout[cell] == CellKind.Outside).Select(CellBlock.Of).ToList();
             foreach (var block in open.Count == PatchCells * PatchCells ? [patch] : open)
                 yield return block;
         }

@@ -9,7 +9,8 @@ internal sealed class Site(FloorLayout layout, PlanKit kit, Node node, int seed)
     public PlanKit Kit { get; } = kit;
     public Node Node { get; } = node;
     public RandomSource Random { get; } = new(seed);
-    public StaticGeometry Geometry { get; } = node.Add(new StaticGeometry { Atmosphere = kit.Atmosphere, DropsUndersides = true });
+    public StaticGeometry Geometry { get; } =
+        node.Add(new StaticGeometry { Atmosphere = kit.Atmosphere, DropsUndersides = true });
 
     /// <summary>Cells that have their prop.</summary>
     public HashSet<Cell> Taken { get; } = [.. layout.Marked];
@@ -42,7 +43,7 @@ internal sealed class Site(FloorLayout layout, PlanKit kit, Node node, int seed)
         return true;
     }
 
-    /// <summary>Places a landmark down and right from a cell, facing the camera or else sideways, if those cells are free.</summary>
+    /// <summary>Places a landmark down and right from a cell, facing the camera or else sideways, if it fits.</summary>
     public bool TryPlace(Landmark landmark, Cell first, Func<Cell, bool> suits, float height = 0)
     {
         foreach (var facing in (Cell[])[Cell.Down, Cell.Left])
@@ -52,7 +53,7 @@ internal sealed class Site(FloorLayout layout, PlanKit kit, Node node, int seed)
             if (!block.Cells.All(cell => suits(cell) && !Taken.Contains(cell)))
                 continue;
             Taken.UnionWith(block.Cells);
-            Geometry.Add(landmark.Model, Layout.Centre(block).WithY(height), facing.Yaw);
+            Geometry.Add(landmark.Model, Layout.Centre(block).WithY(height), facing.Yaw, castsShadow: height == 0);
             return true;
         }
 
@@ -66,5 +67,6 @@ internal sealed class Site(FloorLayout layout, PlanKit kit, Node node, int seed)
     }
 
     /// <summary>The size, along world x and z, of a strip that runs along a side of a cell.</summary>
-    public static Vector2 StripSize(Cell side, float length, float width) => side.Row != 0 ? new(width, length) : new(length, width);
+    public static Vector2 StripSize(Cell side, float length, float width) =>
+        side.Row != 0 ? new(width, length) : new(length, width);
 }

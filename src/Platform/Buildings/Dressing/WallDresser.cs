@@ -47,7 +47,8 @@ internal sealed class WallDresser(Site site)
         Vector3 Point(Cell end, float depth, float y)
         {
             var mitre = !IsWall(cell + end) ? -depth : IsWall(cell + end + side) ? depth : 0;
-            return layout.Centre(cell).WithY(y) + side.Direction * (Site.HalfCell - depth) + end.Direction * (Site.HalfCell + mitre);
+            var offset = side.Direction * (Site.HalfCell - depth) + end.Direction * (Site.HalfCell + mitre);
+            return layout.Centre(cell).WithY(y) + offset;
         }
     }
 

@@ -22,7 +22,8 @@ internal sealed class BuildingLayout
         {
             var (row, column, size) = (slot / columns, slot % columns, plan.Layout.Bounds);
             var first = new Cell(
-                Offset(heights, row) + (heights[row] - size.Rows) / 2, Offset(widths, column) + (widths[column] - size.Columns) / 2);
+                Offset(heights, row) + (heights[row] - size.Rows) / 2,
+                Offset(widths, column) + (widths[column] - size.Columns) / 2);
             Stamp(plan.Layout, first);
             Rooms.Add((name, plan, size with { First = first }));
         }
@@ -53,7 +54,8 @@ internal sealed class BuildingLayout
         var wings = Enumerable.Range(0, Rooms.Count).ToArray();
         var across = wings.Where(slot => (slot + 1) % columns != 0).Select(slot => (From: slot, To: slot + 1, Side: Cell.Right));
         var down = wings.Select(slot => (From: slot, To: slot + columns, Side: Cell.Down));
-        foreach (var (from, to, side) in across.Concat(down).Where(link => link.To < Rooms.Count).OrderBy(_ => random.Value).ToList())
+        var links = across.Concat(down).Where(link => link.To < Rooms.Count).OrderBy(_ => random.Value).ToList();
+        foreach (var (from, to, side) in links)
         {
             if (wings[from] == wings[to] && random.Value >= ShortcutChance)
                 continue;

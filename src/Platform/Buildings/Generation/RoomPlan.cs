@@ -17,8 +17,8 @@ public sealed class RoomPlan(FloorLayout layout, Template marks) : IContentValue
 
         var doorways = Cell.Sides.SelectMany(side => Doorway(layout.Bounds, side).Cells).ToList();
         var reached = FloorLayout.Flood(doorways[0], cell => layout[cell].IsWalkable);
-        if (!doorways.Concat(layout.Marked).All(cell => reached.Contains(cell) || !(doorways.Contains(cell) || layout[cell].IsWalkable)))
-            throw data.Error("the two middle cells of each side of a room must be walkable, and lead to each other and to its marks");
+        if (!doorways.Concat(layout.Marked.Where(cell => layout[cell].IsWalkable)).All(reached.Contains))
+            throw data.Error("the two middle cells of each side of a room must lead to the others and to its marks");
 
         var marks = new Template("Room", drawing.Nodes(), content);
         marks.Prepare();

@@ -17,13 +17,17 @@ public readonly record struct CellBlock(Cell First, int Rows, int Columns)
     /// <summary>Along world x and z.</summary>
     public Vector2 Size => new Vector2(Rows, Columns) * Cell.Size;
 
+    public static CellBlock Of(Cell cell) => new(cell, 1, 1);
+
     public static CellBlock Around(IReadOnlyCollection<Cell> cells)
     {
         var first = new Cell(cells.Min(cell => cell.Row), cells.Min(cell => cell.Column));
-        return new CellBlock(first, cells.Max(cell => cell.Row) - first.Row + 1, cells.Max(cell => cell.Column) - first.Column + 1);
+        var span = new Cell(cells.Max(cell => cell.Row), cells.Max(cell => cell.Column)) - first;
+        return new CellBlock(first, span.Row + 1, span.Column + 1);
     }
 
-    public bool Contains(Cell cell) => cell - First is var (row, column) && row >= 0 && row < Rows && column >= 0 && column < Columns;
+    public bool Contains(Cell cell) =>
+        cell - First is var (row, column) && row >= 0 && row < Rows && column >= 0 && column < Columns;
 
     public CellBlock Grown(int rows, int columns) => new(First - new Cell(rows, columns), Rows + 2 * rows, Columns + 2 * columns);
 }

@@ -5,6 +5,8 @@ internal static class CellKinds
 {
     extension(CellKind kind)
     {
+        public static CellKind? DrawnBy(char character) => Enum.IsDefined((CellKind)character) ? (CellKind)character : null;
+
         public bool IsFlooring => kind is CellKind.Floor or CellKind.Hall or CellKind.Grating or CellKind.Lane or CellKind.Bridge;
 
         public bool IsWalkable => kind.IsFlooring || kind is CellKind.Beacon or CellKind.Shaft;

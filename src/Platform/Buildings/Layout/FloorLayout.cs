@@ -16,7 +16,7 @@ public sealed class FloorLayout(int rows, int columns)
         internal set => cells[cell.Row * columns + cell.Column] = value;
     }
 
-    public Vector3 Centre(Cell cell) => Centre(new CellBlock(cell, 1, 1));
+    public Vector3 Centre(Cell cell) => Centre(CellBlock.Of(cell));
 
     // Rounding the middle to a whole cell keeps the seams of tiling textures on the borders of cells.
     public Vector3 Centre(CellBlock block) => Cell.Size *
@@ -31,7 +31,7 @@ public sealed class FloorLayout(int rows, int columns)
         var blocks = new List<CellBlock>();
         foreach (var first in Bounds.Cells.Where(left.Contains))
         {
-            var block = new CellBlock(first, 1, 1);
+            var block = CellBlock.Of(first);
             while (left.Contains(first + Cell.Right * block.Columns))
                 block = block with { Columns = block.Columns + 1 };
             while (new CellBlock(first + Cell.Down * block.Rows, 1, block.Columns).Cells.All(left.Contains))

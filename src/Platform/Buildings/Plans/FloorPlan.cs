@@ -50,8 +50,12 @@ public sealed class FloorPlan : Component
         }
     }
 
-    private Footprint FootprintOf(CellBlock block, float inset) => new(Layout.Centre(block).OnFloor, block.Size - new Vector2(2 * inset));
+    private Footprint FootprintOf(CellBlock block, float inset) =>
+        new(Layout.Centre(block).OnFloor, block.Size - new Vector2(2 * inset));
 
-    private static void AddBox(Node node, Footprint footprint, float height) =>
-        node.Add(new BoxCollider { Center = footprint.Centre.AtHeight(height / 2), Size = footprint.Size.AtHeight(MathF.Abs(height)) });
+    private static void AddBox(Node node, Footprint footprint, float height) => node.Add(new BoxCollider
+    {
+        Center = footprint.Centre.AtHeight(height / 2),
+        Size = footprint.Size.AtHeight(MathF.Abs(height)),
+    });
 }

@@ -12,7 +12,7 @@ internal sealed class LegendEntry
         Id = map.Find("id")?.AsText() ?? characters;
         IsIsolated = map.Find("isolated")?.AsBool() ?? false;
         if (map.Find("ground") is { } ground)
-            Ground = ground.AsText() is [var mark] && Enum.IsDefined((CellKind)mark) ? (CellKind)mark : throw ground.Expected("a cell");
+            Ground = ground.AsText() is [var mark] && CellKind.DrawnBy(mark) is { } kind ? kind : throw ground.Expected("a cell");
     }
 
     public string Characters { get; }

@@ -15,7 +15,7 @@ internal sealed class PlanDrawing
         legend = [.. plan.Find("legend")?.AsMap().Where(line => line.Value is not DataNull).Select(Entry) ?? []];
         foreach (var (entry, character) in legend.SelectMany(entry => entry.Characters.Select(character => (entry, character))))
         {
-            if (Enum.IsDefined((CellKind)character) || !marks.TryAdd(character, []))
+            if (CellKind.DrawnBy(character) is not null || !marks.TryAdd(character, []))
                 throw entry.Error($"'{character}' already has a meaning");
         }
 
@@ -65,13 +65,14 @@ internal sealed class PlanDrawing
             if (marks.TryGetValue(character, out var cells))
                 cells.Add(cell);
             else
-                Layout[cell] = Enum.IsDefined((CellKind)character) ? (CellKind)character : throw Error(cell, character, "is not in the legend");
+                Layout[cell] = CellKind.DrawnBy(character) ?? throw Error(cell, character, "is not in the legend");
         }
     }
 
     private void LayGroundUnderMarks()
     {
-        var grounds = legend.SelectMany(entry => CellsOf(entry).Select(cell => (cell, entry.Ground ?? Layout.FlooringNear(cell))));
+        var grounds = legend.SelectMany(entry =>
+            CellsOf(entry).Select(cell => (cell, entry.Ground ?? Layout.FlooringNear(cell))));
         foreach (var (cell, ground) in grounds.ToList())
         {
             Layout[cell] = ground;

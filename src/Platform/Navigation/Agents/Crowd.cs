@@ -89,8 +89,8 @@ internal sealed class Crowd
         public Vector2 Swerve;
         public Vector2 Overlap;
 
-        public readonly bool YieldsTo(in Member other) =>
-            Agent.AvoidsOthers && Agent.Speed > 0 && (Agent.AvoidancePriority >= other.Agent.AvoidancePriority || other.Agent.Speed <= 0);
+        public readonly bool YieldsTo(in Member other) => Agent.AvoidsOthers && Agent.Speed > 0
+            && (Agent.AvoidancePriority >= other.Agent.AvoidancePriority || other.Agent.Speed <= 0);
 
         // Part of the speed at which it closes in becomes a sidestep, to the side that it already leans to.
         public void SwerveFrom(in Member other, Vector2 towards, float urgency)

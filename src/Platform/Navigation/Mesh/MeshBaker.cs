@@ -63,8 +63,8 @@ internal static class MeshBaker
 
     private static Polygon ToPolygon(Footprint footprint, float margin)
     {
-        var outline = footprint.Outline(margin);
-        return Factory.CreatePolygon(
-            [.. outline.Append(outline[0]).Select(corner => new Coordinate(Snap.MakePrecise(corner.X), Snap.MakePrecise(corner.Y)))]);
+        var outline = Array.ConvertAll(
+            footprint.Outline(margin), corner => new Coordinate(Snap.MakePrecise(corner.X), Snap.MakePrecise(corner.Y)));
+        return Factory.CreatePolygon([.. outline, outline[0]]);
     }
 }

@@ -1,6 +1,6 @@
 namespace Cinderframe.Platform.Navigation;
 
-/// <summary>The triangles of the walkable area. Edge <c>3t + i</c> runs from corner i of triangle t to the next, anticlockwise.</summary>
+/// <summary>The walkable triangles. Edge <c>3t + i</c> runs anticlockwise from corner i of triangle t to the next.</summary>
 internal sealed class NavMesh
 {
     public const int None = -1;
@@ -161,7 +161,8 @@ internal sealed class NavMesh
                 var next = Beyond(edge);
                 if (next == None || visited.Contains(next))
                     continue;
-                if (Vector2.Distance(FloorGeometry.NearestOnSegment(from.Position, Start(edge), End(edge)), from.Position) <= reach)
+                var crossing = FloorGeometry.NearestOnSegment(from.Position, Start(edge), End(edge));
+                if (Vector2.Distance(crossing, from.Position) <= reach)
                     visited.Add(next);
             }
         }

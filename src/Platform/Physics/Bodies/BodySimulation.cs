@@ -64,10 +64,11 @@ internal sealed class BodySimulation(ColliderGrid grid)
         grid.Gather(centre - new Vector3(reach), centre + new Vector3(reach), Scenery, near);
         foreach (var entry in near)
         {
-            if (entry.Collider.IsTrigger || known.Contains(entry) || entry.Collider.Node.GetInParents<RigidBody>() is { IsRunning: true })
+            var (collider, solid) = (entry.Collider, entry.Solid);
+            if (collider.IsTrigger || known.Contains(entry) || collider.Node.GetInParents<RigidBody>() is { IsRunning: true })
                 continue;
-            var standIn = CreateBody(entry.Solid.Centre, entry.Solid.Rotation);
-            standIn.AddShape(new SolidShape(entry.Solid, entry.Solid.Centre, entry.Solid.Rotation), MassInertiaUpdateMode.Preserve);
+            var standIn = CreateBody(solid.Centre, solid.Rotation);
+            standIn.AddShape(new SolidShape(solid, solid.Centre, solid.Rotation), MassInertiaUpdateMode.Preserve);
             standIn.MotionType = MotionType.Static;
             standIns.Add((entry, standIn));
             known.Add(entry);

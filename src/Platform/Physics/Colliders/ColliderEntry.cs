@@ -17,6 +17,8 @@ internal sealed class ColliderEntry(Collider collider, ColliderGrid grid)
     /// <summary>The last query that looked at it, since a query can meet it in several cells.</summary>
     public long LastQuery { get; set; }
 
+    public bool Meets(Vector3 min, Vector3 max) => Vector3.LessThanOrEqualAll(Min, max) && Vector3.LessThanOrEqualAll(min, Max);
+
     public void MarkStale()
     {
         if (!IsStale)

@@ -37,7 +37,7 @@ internal sealed class ColliderGrid
                 continue;
             foreach (var entry in cell)
             {
-                if (IsNew(entry, mask) && Vector3.LessThanOrEqualAll(entry.Min, max) && Vector3.LessThanOrEqualAll(min, entry.Max))
+                if (IsNew(entry, mask) && entry.Meets(min, max))
                     found.Add(entry);
             }
         }

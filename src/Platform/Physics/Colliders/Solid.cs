@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Cinderframe.Platform.Physics;
 
-/// <summary>A box with rounded edges. With a core of no size it is a sphere, and with a core of one dimension a capsule.</summary>
+/// <summary>A box with rounded edges. With a point for its core it is a sphere, and with a line a capsule.</summary>
 internal readonly struct Solid(Vector3 centre, Quaternion rotation, Vector3 halfCore, float radius) : ISupportMappable
 {
     private const float Touching = 1e-4f;
