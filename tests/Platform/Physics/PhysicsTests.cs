@@ -106,6 +106,21 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void ARobotShovesARestingCrateAside()
+    {
+        game.Create("{ layer: Obstacles, at: [0, -1, 0], BoxCollider: { Size: [80, 2, 80] } }");
+        var crate = game.Create("{ template: LooseCrate, at: [0, 0, 0.3] }").Children[0];
+        var robot = game.Create("{ layer: Units, at: [-6, 0, 0], CapsuleCollider: { Radius: 1, Height: 4, Center: [0, 1, 0] } }");
+        game.Run(3);
+
+        robot.TweenPosition(new Vector3(6, 0, 0), 2).Eased(Ease.Linear);
+        game.Run(4);
+
+        Assert.InRange(crate.Position.Flat.Length(), 1.2f, 12);
+        Assert.InRange(crate.Position.Y, 0, 1);
+    }
+
+    [Fact]
     public void BlastedDebrisStopsAtWallsAndComesToRestTheSameWayTwice()
     {
         var rest = ThrowDebris();

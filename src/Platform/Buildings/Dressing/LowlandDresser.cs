@@ -99,6 +99,6 @@ internal sealed class LowlandDresser(Site site)
         if (lowland.Props.Length == 0)
             return;
         foreach (var cell in Land.Cells.Where(cell => suits(cell) && site.Random.Value < lowland.Chance))
-            site.TryPlace(site.Pick(lowland.Props), cell, suits, -lowland.Depth);
+            site.TryPlace(site.Pick(lowland.Props), cell, other => suits(other) && Land.Contains(other), -lowland.Depth);
     }
 }

@@ -46,6 +46,14 @@ public sealed class FloorLayout(int rows, int columns)
     /// <summary>The flooring that most cells round this one have, looking farther where they have none.</summary>
     internal CellKind FlooringNear(Cell cell)
     {
+        // Halls and lanes are mostly drawn as rectangles, so a cell that completes a corner of one belongs to it.
+        foreach (var side in Cell.Sides)
+        {
+            var (kind, next) = (this[cell + side], cell + side.Clockwise);
+            if (kind.IsFlooring && kind != CellKind.Floor && this[next] == kind && this[next + side] == kind)
+                return kind;
+        }
+
         const int FarthestLook = 3;
         for (var reach = 1; reach <= FarthestLook; reach++)
         {

@@ -12,7 +12,8 @@ internal sealed class BodySimulation(ColliderGrid grid)
     private const float Gravity = 22;
     private const float SceneryMargin = 1;
 
-    private static readonly LayerMask Scenery = Layers.Mask(Layers.Obstacles, Layers.Props, Layers.Units);
+    private static readonly LayerMask Walkers = Layers.Mask(Layers.Units);
+    private static readonly LayerMask Scenery = Layers.Mask(Layers.Obstacles, Layers.Props) | Walkers;
 
     private readonly SolverWorld solver = new() { Gravity = new(0, -Gravity, 0), SolveMode = SolveMode.Deterministic };
     private readonly List<RigidBody> bodies = [];
@@ -69,7 +70,9 @@ internal sealed class BodySimulation(ColliderGrid grid)
                 continue;
             var standIn = CreateBody(solid.Centre, solid.Rotation);
             standIn.AddShape(new SolidShape(solid, solid.Centre, solid.Rotation), MassInertiaUpdateMode.Preserve);
-            standIn.MotionType = MotionType.Static;
+            
+            // Only a kinematic body wakes the sleeping ones that it walks into.
+            standIn.MotionType = entry.Layer.Meets(Walkers) ? MotionType.Kinematic : MotionType.Static;
             standIns.Add((entry, standIn));
             known.Add(entry);
         }
