@@ -13,6 +13,9 @@ public sealed class AimRocket : Rocket
     public bool scatterStartPoints { get; init; }
     public LineVisual? visionLaser { get; init; }
 
+    public static bool CheckConditionsToAim(WeaponVisual weaponVisual) =>
+        weaponVisual is { IsDisabled: false, Attack: true, Reload: <= 0, WeaponJammed: false };
+
     public override void SetUp()
     {
         base.SetUp();
@@ -21,13 +24,13 @@ public sealed class AimRocket : Rocket
 
     public override void AimLockUntoTarget(Node? targetTransform, Node bodyTransform)
     {
-        lockOn.Aim(targetTransform, bodyTransform, showsIndicator: true);
+        lockOn.AimToTarget(targetTransform, bodyTransform, showsIndicator: true);
         LaserSight();
     }
 
     public void BotAimLockUntoTarget(Node? newTargetTransform, Node bodyTransform)
     {
-        lockOn.Aim(newTargetTransform, bodyTransform, showsIndicator: false);
+        lockOn.AimToTarget(newTargetTransform, bodyTransform, showsIndicator: false);
         targetPosition = lockOn.Target?.Position.Flat ?? targetPosition;
         LaserSight();
     }
@@ -35,10 +38,7 @@ public sealed class AimRocket : Rocket
     protected override void Operate()
     {
         UpdateDotModifiers();
-
-        // Nobody aims a weapon whose trigger was let go, and its line would hang in the air.
-        if (!Attack)
-            visionLaser?.Enabled = false;
+        lockOn.DropIfReleased(visionLaser);
         if (!CountDown() && lockOn.ConfirmLock())
             StartShot();
     }

@@ -16,9 +16,6 @@ public sealed class LockOn(WeaponVisual weapon, WeaponSight sight)
 
     private float TimeToAim => ((AimRocketWeaponStats)weapon.MyStats).TimeToAim;
 
-    public static bool CheckConditionsToAim(WeaponVisual weapon) =>
-        weapon is { IsDisabled: false, Attack: true, Reload: <= 0, WeaponJammed: false };
-
     public void Reset()
     {
         Target = null;
@@ -28,10 +25,20 @@ public sealed class LockOn(WeaponVisual weapon, WeaponSight sight)
         isIndicated = false;
     }
 
-    /// <summary>One frame of aiming. A new target, or any break, starts the aim over.</summary>
-    public void Aim(Node? target, Node body, bool showsIndicator)
+    /// <summary>An owner that died or gave up aims no more, and would leave its line and circle hanging.</summary>
+    public void DropIfReleased(LineVisual? line)
     {
-        if (!target.Exists() || !CheckConditionsToAim(weapon))
+        if (weapon.Attack)
+            return;
+
+        Reset();
+        line?.Enabled = false;
+    }
+
+    /// <summary>One frame of aiming. A new target, or any break, starts the aim over.</summary>
+    public void AimToTarget(Node? target, Node body, bool showsIndicator)
+    {
+        if (!target.Exists() || !AimRocket.CheckConditionsToAim(weapon))
         {
             Reset();
         }
@@ -64,7 +71,7 @@ public sealed class LockOn(WeaponVisual weapon, WeaponSight sight)
         if (line is null)
             return false;
 
-        var target = CheckConditionsToAim(weapon) ? Target : null;
+        var target = AimRocket.CheckConditionsToAim(weapon) ? Target : null;
         line.Enabled = target is not null;
         if (target is null)
             return false;

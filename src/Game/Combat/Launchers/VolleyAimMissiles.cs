@@ -22,13 +22,14 @@ public sealed class VolleyAimMissiles : VolleyLauncher
 
     public override void AimLockUntoTarget(Node? targetTransform, Node bodyTransform)
     {
-        lockOn.Aim(targetTransform, bodyTransform, showsIndicator: true);
+        lockOn.AimToTarget(targetTransform, bodyTransform, showsIndicator: true);
         LaserSight();
     }
 
     protected override void Operate()
     {
         UpdateDotModifiers();
+        lockOn.DropIfReleased(visionLaser);
         if (!CountDown() && lockOn.ConfirmLock())
             StartShot();
     }

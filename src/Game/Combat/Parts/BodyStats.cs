@@ -14,7 +14,7 @@ public sealed class BodyStats : VitalityStats
     /// <summary>Scales the scatter of the weapons on this body.</summary>
     public float ScatterMod { get; init; } = 1;
 
-    public string[] PassiveModules { get; init; } = [];
+    public string[] PassiveModules { get; set; } = [];
 
     /// <summary>Degrees per second.</summary>
     public float RotationSpeed { get; init; }

@@ -110,7 +110,7 @@ public class ProjectileController : Component
     {
         if (isHitting)
         {
-            StopMoving(hit.Collider, hit.Normal);
+            StopMoving(hit.Collider.Exists() ? hit.Collider : null, hit.Normal);
             return;
         }
 

@@ -16,6 +16,9 @@ public sealed class RocketModuleRocket : Component
     private bool isHitting;
     private float existingTime;
 
+    /// <summary>Where the followed target was last seen; the origin when there is none.</summary>
+    private Vector3 followed;
+
     public float Speed { get; set; }
     public float timeToDeactivate { get; init; }
     public ParticleEmitter? effect { get; init; }
@@ -27,9 +30,6 @@ public sealed class RocketModuleRocket : Component
     public bool NeedToDestroy { get; set; } = true;
 
     private Vector3 Goal => index == ClimbLeg ? apex : landing + followed;
-
-    /// <summary>Where the followed target was last seen; the origin when there is none.</summary>
-    private Vector3 followed { get; set; }
 
     /// <param name="pathPoints">The apex, then the landing point: an offset when a target is followed.</param>
     public void StartMoving(Target targetToIgnore, float damage, ReadOnlySpan<Vector3> pathPoints, Node? targetTransform)

@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Hud;
 
-/// <summary>One cone on the floor per weapon of the player, as wide as that weapon scatters.</summary>
+/// <summary>One level cone per weapon of the player, as wide as that weapon scatters.</summary>
 public sealed class AngleOfScatterVisualizer : Component
 {
     private const float FullTurn = 360;

@@ -212,7 +212,8 @@ public sealed class PlayerController : Controller
         lookVector = shootJoystickDir;
         if (snapBody && Picker.Picked is { } picked && IsAngleBetweenTargetAndJoystickFit(body))
         {
-            lookVector = picked.TargetPoint.Position - Node.Position;
+            // Level, or the body would lean back and the guns would shoot over the target until they had turned down again.
+            lookVector = (picked.TargetPoint.Position - Node.Position).Flat;
             IsSnaped = true;
         }
     }
