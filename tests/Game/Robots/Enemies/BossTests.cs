@@ -66,7 +66,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void TheSovereignRepairsOnceBehindItsArmourUntilItsEscortDies()
+    public void TheOverseerRepairsOnceBehindItsArmourUntilItsEscortDies()
     {
         using var arena = new Arena(25);
         var boss = (ACSBoss25Controller)arena.Boss;
@@ -88,7 +88,7 @@ public sealed class BossTests
     [Theory]
     [InlineData(0)]
     [InlineData(0.3f)]
-    public void ADeadSovereignNeitherStartsNorFinishesARepair(float firstWound)
+    public void ADeadOverseerNeitherStartsNorFinishesARepair(float firstWound)
     {
         using var arena = new Arena(25);
         var boss = (ACSBoss25Controller)arena.Boss;
