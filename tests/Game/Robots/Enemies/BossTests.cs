@@ -16,7 +16,7 @@ public sealed class BossTests
         }
 
         Assert.Equal(["railGun", "laser thrower", "thrower", "railGun thrower", "railGun thrower", "railGun"], phases);
-        yard.Game.Run(11.9f);
+        yard.Game.Run(boss.DurationSpawn - 0.1f);
         Assert.Empty(yard.Game.World.Scenes.FindAll<ACS_SelfDestruct>());
         yard.Game.Run(0.8f);
         EnemyYard.Kill(boss);
