@@ -3,12 +3,15 @@ namespace Cinderframe.Game.Robots;
 /// <summary>An assault robot that an EMP only slows, and that switches its weapons from phase to phase.</summary>
 public abstract class BossController(float empSpeedMod) : ACSController
 {
-    private const float WarningSeconds = 3;
+    private const float WarningSeconds = 4;
     private const int DeathBlasts = 6;
     private const float DeathBlastSpread = 3;
     private const float SecondsBetweenBlasts = 0.3f;
 
-    private static readonly Color WarningColor = new(1, 0.8f, 0.2f, 1);
+    private static readonly Color WarningColor = new(1, 0.9f, 0.3f, 1);
+
+    // Below the boss on the screen, clear of the damage numbers that rise from it.
+    private static readonly Vector3 WarningOffset = new(-8, 4, 0);
 
     private int phaseChanges;
 
@@ -66,7 +69,7 @@ public abstract class BossController(float empSpeedMod) : ACSController
         if (phaseChanges < PhaseWarnings.Length)
         {
             var warning = Terms.Get(PhaseWarnings[phaseChanges++]);
-            EffectsVisualManager.WriteText(Node, warning, WarningSeconds, WarningColor, Vector3.Up * HpBarHeight);
+            EffectsVisualManager.WriteText(Node, warning, WarningSeconds, WarningColor, WarningOffset);
         }
     }
 

@@ -4,9 +4,10 @@ namespace Cinderframe.Game.Robots;
 public class ACSController : NPController
 {
     private const float RiseSeconds = 2;
+    private const float Overkill = 100_000;
     private const int LeglessFalls = 2;
 
-    private readonly BodyShaker shaker = new();
+    private BodyShaker? shaker;
 
     /// <summary>What is left of a robot.</summary>
     public enum ACSState
@@ -23,7 +24,7 @@ public class ACSController : NPController
     public Template<EMPWave>? EMPWavePrefab { get; init; }
     public Template? ImpactPrefab { get; init; }
 
-    public Node? shakeTransform { get; set; }
+    public Node? shakeTransform { get; init; }
     public string shakeObjectName { get; init; } = "root";
     public Vector3 strenghtVector { get; init; } = new(0.1f);
     public float strenght { get; init; } = 10;
@@ -40,9 +41,9 @@ public class ACSController : NPController
 
     public void BodyShake()
     {
-        shakeTransform ??= Node.FindChild(shakeObjectName);
-        if (shakeTransform is not null)
-            shaker.Shake(shakeTransform, strenghtVector * strenght);
+        if (shaker is null && (shakeTransform ?? Node.FindChild(shakeObjectName)) is { } body)
+            shaker = new BodyShaker(body, strenghtVector * strenght);
+        shaker?.Shake();
     }
 
     public void SelfDestruct(float seconds)
@@ -52,6 +53,12 @@ public class ACSController : NPController
     }
 
     public virtual void Revive(float delay) => Run(GetUp(delay));
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        shaker?.Step();
+    }
 
     protected override void OnTakeDamage(
         float shieldDamage, float hpDamage, Vector3? originPos, DamageType damageType, WeaponStats? weaponStats, bool isCrit)
@@ -127,8 +134,6 @@ public class ACSController : NPController
 
     private void Explode(NPCSelfDestruction settings)
     {
-        const float Overkill = 100_000;
-
         if (settings.EMP_SelfDestruct && EMPWavePrefab is not null)
             EMPModule.Action(EMPWavePrefab, this, settings.EMPSelfDestructTime, settings.SelfDestructRadius);
         else

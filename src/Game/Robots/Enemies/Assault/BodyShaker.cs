@@ -1,19 +1,25 @@
 namespace Cinderframe.Game.Robots;
 
-/// <summary>Jolts a robot's body when it is hit, and always leaves it where it was.</summary>
-internal sealed class BodyShaker
+/// <summary>Jolts a robot's body and always leaves it where it was. No tween, for a beam starts it anew every frame.</summary>
+internal sealed class BodyShaker(Node body, Vector3 strength)
 {
     private const float Seconds = 0.25f;
-    private const float Vibrato = 30;
+    private const float SwingsPerSecond = 30;
 
-    private Tween? running;
-    private Vector3? rest;
+    private readonly Vector3 rest = body.LocalPosition;
+    private float secondsLeft;
 
-    public void Shake(Node body, Vector3 strength)
+    public void Shake() => secondsLeft = Seconds;
+
+    public void Step()
     {
-        rest ??= body.LocalPosition;
-        running?.Complete();
-        body.LocalPosition = rest.Value;
-        running = body.TweenShake(strength, Seconds, Vibrato);
+        if (secondsLeft == 0)
+            return;
+        secondsLeft = MathF.Max(secondsLeft - Clock.Delta, 0);
+
+        // Three waves that never fall in step look random.
+        var phase = Clock.Time * SwingsPerSecond * MathF.PI;
+        var wave = new Vector3(MathF.Sin(phase), MathF.Sin(phase * 1.31f), MathF.Sin(phase * 0.83f));
+        body.LocalPosition = rest + wave * strength * (secondsLeft / Seconds);
     }
 }
