@@ -80,11 +80,11 @@ internal sealed class FloorDresser(Site site)
                 continue;
             var emblem = site.Pick(kit.Emblems);
             var first = cell - new Cell(emblem.Depth / 2, emblem.Width / 2);
-            if (site.TryPlace(emblem, first, other => layout[other] == layout[cell] && IsClearOfEdges(other)))
+            if (site.TryPlace(emblem, first, other => layout[other] == layout[cell] && HasRoom(other)))
                 spoken.UnionWith(CellBlock.Of(cell).Grown(CellsBetweenEmblems, 2 * CellsBetweenEmblems).Cells);
         }
 
-        bool IsClearOfEdges(Cell cell) => Cell.Sides.All(side => layout[cell + side].HasFloor);
+        bool HasRoom(Cell cell) => Cell.Sides.All(side => layout[cell + side].HasFloor && !layout.Marked.Contains(cell + side));
     }
 
     private void AddPools(List<Cell> roomiestFirst)
