@@ -66,7 +66,8 @@ public sealed class ArsenalTests : RangeTest
 
         Assert.Equal(22.5f, dummy.HPDamageTaken, 0.4f);
         Assert.Equal(2, beam.TargetHitCount);
-        Assert.Equal(2.25f, (beam.Ammo.MaxAmmo - beam.Ammo.AmmoLeft) / ((EnergyWeaponStats)beam.MyStats).EnergyConsumption, 0.04f);
+        var spent = beam.Ammo.MaxAmmo - beam.Ammo.AmmoLeft;
+        Assert.Equal(2.25f, spent / ((EnergyWeaponStats)beam.MyStats).EnergyConsumption, 0.04f);
 
         beam.Ammo.AmmoLeft = 0.01f;
         Game.Step(3);

@@ -86,7 +86,8 @@ public sealed class ModifierTests : RangeTest
     {
         Dummy(10, hp: 5);
         var gun = Gun(new GreedOnKillModifier(3) { LifetimeReward = 40 }, new DamageIncreaseOnKillModifier(0.5f));
-        var (greed, growth) = ((GreedOnKillModifier)gun.MyStats.Modifiers![0], (DamageIncreaseOnKillModifier)gun.MyStats.Modifiers[1]);
+        var greed = (GreedOnKillModifier)gun.MyStats.Modifiers![0];
+        var growth = (DamageIncreaseOnKillModifier)gun.MyStats.Modifiers[1];
 
         FireOnce(gun);
         Assert.Equal((3, 0.5f), (greed.Reward, growth.DamageIncreaseOnThisLevel));
@@ -171,7 +172,8 @@ public sealed class ModifierTests : RangeTest
         var stored = PlayerDataHolder.Instance.GetEquippedWeapon(0);
 
         Assert.Equal((10, 15), (stored.Damage, gun.MyStats.Damage));
-        Assert.Equal((stored.DelayBetweenShots / 2, stored.ReloadTime * 0.75f), (gun.MyStats.DelayBetweenShots, gun.MyStats.ReloadTime));
+        Assert.Equal(stored.DelayBetweenShots / 2, gun.MyStats.DelayBetweenShots);
+        Assert.Equal(stored.ReloadTime * 0.75f, gun.MyStats.ReloadTime);
         Assert.Equal(plainMaxAmmo * 1.2f, gun.Ammo.MaxAmmo, plainMaxAmmo * 0.03f);
     }
 
@@ -181,10 +183,11 @@ public sealed class ModifierTests : RangeTest
         var cannon = new WeaponStats { WeaponType = WeaponType.Canon_1, DamageType = DamageType.HeavyKinetic };
         var laser = new WeaponStats { WeaponType = WeaponType.Laser_1, DamageType = DamageType.Energy };
         var energy = new WeaponAmmo(100, 10, 1, 1);
+        var ammo = new Dictionary<DamageType, WeaponAmmo> { [DamageType.Energy] = energy };
 
         new AttackSpeedUpModifier(ModTarget.All, default, default, 1).CalculateBonuses([cannon, null, laser], laser);
         new ReloadUpModifier(ModTarget.DamageType, DamageType.Energy, default, 0.2f)
-            .CalculateBonuses([cannon, null, laser], laser, new Dictionary<DamageType, WeaponAmmo> { [DamageType.Energy] = energy });
+            .CalculateBonuses([cannon, null, laser], laser, ammo);
 
         Assert.Equal((0.5f, 1, 1, 1), (cannon.ReloadTime, cannon.DelayBetweenShots, laser.ReloadTime, laser.DelayBetweenShots));
         Assert.Equal(8, energy.FullRechargeTime);

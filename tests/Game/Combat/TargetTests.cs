@@ -72,7 +72,8 @@ public sealed class TargetTests : RangeTest
     public void TheShieldReturnsAfterAQuietSpellAndLowHealthArmourOnlyLeavesWithRegeneration()
     {
         var target = Dummy(10);
-        target.Init(100, 0, new ShieldStats { MaxShield = 20, ShieldDelayBeforeRegeneration = 2, ShildRegenenerationPerSecond = 10 });
+        target.Init(100, 0,
+            new ShieldStats { MaxShield = 20, ShieldDelayBeforeRegeneration = 2, ShildRegenenerationPerSecond = 10 });
         (target.LowHPArmorBonus, target.HpBelowBonusWorks) = (30, 0.5f);
 
         target.TakeDamage(80, DamageType.Explosion);
@@ -120,7 +121,8 @@ public sealed class TargetTests : RangeTest
     [Fact]
     public void OnlyAHitFromSomewhereRaisesAnAlarmAndItsMarkerGoesWithItsRobots()
     {
-        var robot = Game.World.Content.Template("ACS_Blaster").Create(Range.Spot(30), Quaternion.Identity).Require<NPController>();
+        var robot = Game.World.Content.Template("ACS_Blaster").Create(Range.Spot(30), Quaternion.Identity)
+            .Require<NPController>();
         robot.Require<BehaviourTree>().Enabled = false;
         Game.Step();
 

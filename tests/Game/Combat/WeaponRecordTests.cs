@@ -16,7 +16,8 @@ public sealed class WeaponRecordTests : RangeTest
     {
         var stats = new WeaponStats { Quality = 0.1f };
 
-        Assert.Equal([1, 1, 0.75f, 0, 0], Enumerable.Range(0, 5).Select(star => MathF.Round(stats.GetFillAmountForStar(star), 3)));
+        Assert.Equal([1, 1, 0.75f, 0, 0],
+            Enumerable.Range(0, 5).Select(star => MathF.Round(stats.GetFillAmountForStar(star), 3)));
         Assert.Equal("GoodWeaponBorder", stats.GetBorderSpriteName());
         Assert.Equal(WeaponQuality.Normal, new WeaponStats { Quality = -0.5f }.GetWeaponQuality());
     }
@@ -60,7 +61,8 @@ public sealed class WeaponRecordTests : RangeTest
                 var weapon = Mount(type, stats => stats.Level = level);
                 var stats = weapon.MyStats;
                 Assert.Equal((type, type), (weapon.MyWeaponType, weapon.MySettings.MyWeaponType));
-                Assert.All([stats.GetSpriteName(), stats.GetSpriteName() + "Big", stats.GetLevelSpriteName(), stats.GetBorderSpriteName()],
+                var icon = stats.GetSpriteName();
+                Assert.All([icon, icon + "Big", stats.GetLevelSpriteName(), stats.GetBorderSpriteName()],
                     sprite => Assert.NotNull(Game.World.Sprites.Find(sprite)));
             }
 

@@ -46,8 +46,9 @@ public sealed class ModifierGenerationTests : RangeTest
     [Fact]
     public void AWeaponThatNoRecipeSuitsStaysAsItIs()
     {
-        ModifierGenerator.Instance.Settings.RemoveAll(recipe => recipe is not (CritGeneratorSettings or TwinShotGeneratorSettings));
-        ModifierGenerator.Instance.Settings.Add(new DashOnKillGenerator { Probability = 0 });
+        var recipes = ModifierGenerator.Instance.Settings;
+        recipes.RemoveAll(recipe => recipe is not (CritGeneratorSettings or TwinShotGeneratorSettings));
+        recipes.Add(new DashOnKillGenerator { Probability = 0 });
         var laser = FiringRange.Sample(WeaponType.Laser_1);
 
         laser.AddModifier();
@@ -79,7 +80,8 @@ public sealed class ModifierGenerationTests : RangeTest
 
     private static WeaponStats RandomWeapon(WeaponType type)
     {
-        var stats = WeaponGenerator.Instance.GenerateWeaponForSell(type, Rng.Range(400, 3000), Rng.Range(-1f, 1f), withModifier: true);
+        var (price, quality) = (Rng.Range(400, 3000), Rng.Range(-1f, 1f));
+        var stats = WeaponGenerator.Instance.GenerateWeaponForSell(type, price, quality, withModifier: true);
         stats.AddModifier();
         stats.AddModifier();
         return stats;

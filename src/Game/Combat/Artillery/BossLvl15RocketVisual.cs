@@ -22,7 +22,8 @@ public sealed class BossLvl15RocketVisual : BossLvl15WeaponVisual
     }
 
     public override void OnBulletHit(Vector3 hitPosition, Vector3 normal, Target? target, string? layer) =>
-        rocketsPool?.GetFree().StartMoving(MyTarget, ActualDamage, [attackPoint.Position + Vector3.Up * Climb, hitPosition], null);
+        rocketsPool?.GetFree()
+            .StartMoving(MyTarget, ActualDamage, [attackPoint.Position + Vector3.Up * Climb, hitPosition], null);
 
     protected override void Muzzle()
     {

@@ -13,7 +13,9 @@ public sealed class ParticlesCanon : BeamWeapon
     {
         base.SetUp();
         var settings = MySettings as ParticlesCanonSettings;
-        beam = settings is null ? null : new BeamLine(Effects, attackPoint, settings.MuzzleFlash, settings.BeamPrefab, settings.Impact);
+        beam = settings is null
+            ? null
+            : new BeamLine(Effects, attackPoint, settings.MuzzleFlash, settings.BeamPrefab, settings.Impact);
         beamEffect = Effects.Make(settings?.BeamEffect, attackPoint)?.Get<ParticleEmitter>();
     }
 

@@ -38,7 +38,8 @@ public class Shotgun : WeaponVisual
     }
 
     /// <summary>The least scatter is the spread of the pellets; only what exceeds it moves the whole shot.</summary>
-    protected virtual float DrawCommonYaw() => WeaponScatter.DrawCentred(MathF.Max(DesiredScatterAngle - MyStats.MinAngleOfScatter, 0));
+    protected virtual float DrawCommonYaw() =>
+        WeaponScatter.DrawCentred(MathF.Max(DesiredScatterAngle - MyStats.MinAngleOfScatter, 0));
 
     protected virtual void FirePellet(int index, float direction, bool spendAmmo)
     {

@@ -53,7 +53,7 @@ public sealed class LockOn(WeaponVisual weapon, WeaponSight sight)
             weapon.TurnTowards(Target is null ? body.Forward : weapon.Node.Forward + weapon.Node.Up, TiltDegrees / TimeToAim);
     }
 
-    /// <summary>Looks along the line to the target, and says whether the weapon may fire. A blocked line loses the target.</summary>
+    /// <summary>Says whether the weapon may fire. A blocked line of sight loses the target.</summary>
     public bool ConfirmLock()
     {
         if (Target is not { } target)

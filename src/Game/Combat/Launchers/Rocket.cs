@@ -15,7 +15,8 @@ public class Rocket : ExplosiveWeapon
 
     protected override int countVibrato => HeavyVibrato;
 
-    private Node? NextLaunchPoint => attackPoints.Length == 0 ? null : attackPoints[Math.Max(AmmoInMagazine, 0) % attackPoints.Length];
+    private Node? NextLaunchPoint =>
+        attackPoints.Length == 0 ? null : attackPoints[Math.Max(AmmoInMagazine, 0) % attackPoints.Length];
 
     /// <summary>The blast of a weapon's shot. A direct hit hurts even an ally, but never the shooter.</summary>
     public static void DoAOE(Target? mainTarget, float radius, WeaponVisual weaponVisual, Vector3 hitPosition)

@@ -49,9 +49,9 @@ public sealed class AimProjectileController : RocketController
             point = Midpoint(goal);
 
         var heading = (index < DiveLeg ? point : goal) - Node.Position;
-        var rotationSpeed = Speed * TurnPerSpeed * (1 + Rng.Range(-TurnJitter, TurnJitter));
+        var degrees = Speed * TurnPerSpeed * (1 + Rng.Range(-TurnJitter, TurnJitter)) * Clock.Delta;
         if (heading != Vector3.Zero)
-            Node.Rotation = Quaternion.RotateTowards(Node.Rotation, Quaternion.LookRotation(heading), rotationSpeed * Clock.Delta);
+            Node.Rotation = Quaternion.RotateTowards(Node.Rotation, Quaternion.LookRotation(heading), degrees);
     }
 
     private bool IsLegOver() =>

@@ -78,7 +78,8 @@ public sealed class RocketModuleRocket : Component
 
         var distance = Speed * Clock.Delta;
         Steer(distance);
-        if (World.Physics.Cast(Node.Position, Node.Forward, distance, CombatLayers.Landing, out var hit) && IsNeedToStop(hit.Collider))
+        if (World.Physics.Cast(Node.Position, Node.Forward, distance, CombatLayers.Landing, out var hit)
+            && IsNeedToStop(hit.Collider))
         {
             isHitting = true;
             distance = hit.Distance;

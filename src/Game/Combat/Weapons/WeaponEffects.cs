@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Combat;
 
-/// <summary>The flashes, projectiles, impacts and sounds of one weapon. They stay in the world as it moves, and go with it.</summary>
+/// <summary>The flashes, projectiles, impacts and sounds of one weapon. They are destroyed with it.</summary>
 public sealed class WeaponEffects(WeaponVisual weapon)
 {
     private const float BulletHoleLift = 0.1f;
@@ -17,7 +17,8 @@ public sealed class WeaponEffects(WeaponVisual weapon)
     private WeaponSettings Settings => weapon.MySettings;
 
     /// <summary>A look along a surface normal. A burst in the air has none.</summary>
-    public static Quaternion Facing(Vector3 normal) => normal == Vector3.Zero ? Quaternion.Identity : Quaternion.LookRotation(normal);
+    public static Quaternion Facing(Vector3 normal) =>
+        normal == Vector3.Zero ? Quaternion.Identity : Quaternion.LookRotation(normal);
 
     public void Build()
     {

@@ -83,7 +83,8 @@ public sealed class WeaponScatter(WeaponVisual weapon)
         if (span <= 0 || seconds <= 0)
             return MinShooting;
 
-        return shootingScatter + span * step * SettlingCurve.Rate((shootingScatter - MinShooting) / span, seconds, WeaponStats.scatterK);
+        var share = (shootingScatter - MinShooting) / span;
+        return shootingScatter + span * step * SettlingCurve.Rate(share, seconds, WeaponStats.scatterK);
     }
 
     private void OnDash() => movingScatter = MaxMoving;

@@ -1,8 +1,6 @@
 namespace Cinderframe.Game.Combat;
 
-/// <summary>
-/// One mounted weapon. Its owner holds the trigger and turns it; the weapon paces its shots, jams, reloads and deals its hits.
-/// </summary>
+/// <summary>One mounted weapon. Its owner holds the trigger and turns it; it fires, jams, reloads and deals its hits.</summary>
 public class WeaponVisual : Component
 {
     public const int MaxClicksToUnjammed = 3;
@@ -173,8 +171,9 @@ public class WeaponVisual : Component
 
     public void TurnTowards(Vector3 direction, float degreesPerSecond)
     {
+        var degrees = degreesPerSecond * Clock.Delta;
         if (direction != Vector3.Zero)
-            Node.Rotation = Quaternion.RotateTowards(Node.Rotation, Quaternion.LookRotation(direction), degreesPerSecond * Clock.Delta);
+            Node.Rotation = Quaternion.RotateTowards(Node.Rotation, Quaternion.LookRotation(direction), degrees);
     }
 
     /// <summary>One shot on command, whatever the shot delay and the safety lock say.</summary>

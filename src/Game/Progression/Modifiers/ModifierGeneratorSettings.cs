@@ -41,7 +41,8 @@ public abstract class ModifierGeneratorSettings : DataAsset
     protected static float ByQuality(WeaponStats stats, Vector2 range) =>
         Utilities.RandomWithBias(stats.NormalizedQuality, range.X, range.Y, Spread);
 
-    protected static float ShareOfDps(WeaponStats stats, Vector2 percentRange) => ByQuality(stats, percentRange) / PerCent * stats.DPS;
+    protected static float ShareOfDps(WeaponStats stats, Vector2 percentRange) =>
+        ByQuality(stats, percentRange) / PerCent * stats.DPS;
 
     protected static T AnyOf<T>(IEnumerable<T> choices)
     {

@@ -17,5 +17,6 @@ public sealed class ChainOnHitModifier : OnHitModifier
 
     public override string GetDescription() => DescribeByStyle((int)Damage);
 
-    protected override void OnHitActivation(Target target, WeaponVisual weapon) => Chain.Activation(target, weapon, Range, Damage);
+    protected override void OnHitActivation(Target target, WeaponVisual weapon) =>
+        Chain.Activation(target, weapon, Range, Damage);
 }

@@ -17,5 +17,6 @@ public sealed class ChainOnKillModifier : OnKillModifier
 
     public override string GetDescription() => Describe("Desc", (int)Damage);
 
-    protected override void DoOnKillAction(Target target, WeaponVisual weapon) => Chain.Activation(target, weapon, Radius, Damage);
+    protected override void DoOnKillAction(Target target, WeaponVisual weapon) =>
+        Chain.Activation(target, weapon, Radius, Damage);
 }

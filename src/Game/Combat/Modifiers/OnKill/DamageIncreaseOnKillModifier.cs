@@ -19,5 +19,6 @@ public sealed class DamageIncreaseOnKillModifier : OnKillModifier
 
     public override string GetDescription() => Describe("Desc", Math.Round(DamageIncreasePerKill, 1), (int)TotaDamageIncrease);
 
-    protected override void DoOnKillAction(Target target, WeaponVisual weapon) => DamageIncreaseOnThisLevel += DamageIncreasePerKill;
+    protected override void DoOnKillAction(Target target, WeaponVisual weapon) =>
+        DamageIncreaseOnThisLevel += DamageIncreasePerKill;
 }

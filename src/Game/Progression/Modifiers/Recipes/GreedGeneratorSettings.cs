@@ -15,7 +15,8 @@ public sealed class GreedGeneratorSettings : ModifierGeneratorSettings
         {
             0 => new GreedPassiveCreditsModifier((int)ShareOfPrice(stats, PassiveCreditsAsWeaponCostPercentage)),
             1 => new GreedPassiveCrystalsModifier(Maths.RoundToInt(ByQuality(stats, PassiveCrystalsReward))),
-            _ => new GreedOnKillModifier(Math.Max(1, Maths.RoundToInt(ShareOfPrice(stats, CreditsOnKillAsPercentageOfWeaponCost)))),
+            _ => new GreedOnKillModifier(
+                Math.Max(1, Maths.RoundToInt(ShareOfPrice(stats, CreditsOnKillAsPercentageOfWeaponCost)))),
         };
 
     private static float ShareOfPrice(WeaponStats stats, Vector2 percentRange) =>

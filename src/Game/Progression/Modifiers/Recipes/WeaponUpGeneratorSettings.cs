@@ -64,7 +64,8 @@ public sealed class WeaponUpGeneratorSettings : ModifierGeneratorSettings
         isOdd || Benefits(ModType.AttackSpeedUp, stats) ? AttackSpeedUpProbability : 0,
         isOdd || Benefits(ModType.ReloadUp, stats) ? ReloadSpeedUpProbability : 0);
 
-    private WeaponModifier Generate(ModType kind, ModTarget target, DamageType damageType, WeaponType weaponType, WeaponStats stats)
+    private WeaponModifier Generate(
+        ModType kind, ModTarget target, DamageType damageType, WeaponType weaponType, WeaponStats stats)
     {
         var divisor = target switch
         {
