@@ -1,7 +1,0 @@
-// PENDING
-namespace Cinderframe.Game.Menu;
-
-public sealed class BodyInfoWidget : Component
-{
-    public void Init(BodyStats stats) { }
-}

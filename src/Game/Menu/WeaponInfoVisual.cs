@@ -1,7 +1,0 @@
-// PENDING
-namespace Cinderframe.Game.Menu;
-
-public sealed class WeaponInfoVisual : Component
-{
-    public void Init(WeaponStats stats) { }
-}
