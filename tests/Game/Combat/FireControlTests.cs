@@ -103,6 +103,25 @@ public sealed class FireControlTests : RangeTest
         Assert.Equal(weapon.minShootingScater, weapon.DesiredScatterAngle);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(20, 0)]
+    public void AChassisWithNoRoomOrTimeToScatterAddsNoneAtRest(float maxScatter, float seconds)
+    {
+        var weapon = Mount(WeaponType.MachineGun_1);
+        var chassis = Range.Player.СhassisVisual;
+        chassis.ChassisStats = new ChassisStats
+        {
+            PrefabAddress = chassis.ChassisStats.PrefabAddress,
+            MaxMovingScatter = maxScatter,
+            MoveStabilizationTime = seconds,
+        };
+
+        Game.Step(3);
+
+        Assert.Equal(0, weapon.DesiredScatterAngle);
+    }
+
     [Fact]
     public void ScalingAnEnemysWeaponLeavesTheSharedRecordAlone()
     {

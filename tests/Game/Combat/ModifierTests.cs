@@ -150,6 +150,16 @@ public sealed class ModifierTests : RangeTest
     }
 
     [Fact]
+    public void AnEmptySlotAmongTheModifiersIsSkipped()
+    {
+        var victim = Dummy(10, hp: 5);
+
+        FireOnce(Mount(WeaponType.MachineGun_1, null, new WeaponModifier[1]));
+
+        Assert.False(victim.IsAlive);
+    }
+
+    [Fact]
     public void AnInstantReloadTakesAHundredthOfASecond()
     {
         var gun = Gun(new InstantReloadModifier());
