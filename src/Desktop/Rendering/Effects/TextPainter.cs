@@ -24,7 +24,15 @@ public sealed class TextPainter(EffectBatch batch, GlyphAtlas glyphs)
         var plane = new PicturePlane(origin, unit.Right * text.FontSize, unit.Up * text.FontSize);
         var pixelSize = PixelSizeFor(view.ShareOfHeight(origin, plane.Up.Length()) * world.View.ScreenSize.Y);
         PaintGlyphs(layout, plane, pixelSize, Color.Black.WithAlpha(text.Tint.A * text.Tint.A * OutlineOpacity), isOutline: true);
-        PaintGlyphs(layout, plane, pixelSize, text.Tint, isOutline: false);
+        PaintGlyphs(layout, plane, pixelSize, Brightened(text.Tint, text.Glow), isOutline: false);
+    }
+
+    /// <summary>Text glows by taking its own hue towards full brightness, since white would lose what the colour says.</summary>
+    private static Color Brightened(Color color, float glow)
+    {
+        var peak = MathF.Max(color.R, MathF.Max(color.G, color.B));
+        var gain = peak > 0 ? float.Lerp(1, 1 / peak, glow) : 1;
+        return new Color(color.R * gain, color.G * gain, color.B * gain, color.A);
     }
 
     private static float PixelSizeFor(float wanted)

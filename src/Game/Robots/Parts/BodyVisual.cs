@@ -32,6 +32,9 @@ public sealed class BodyVisual : Component
     /// <summary>The world rotation that the body holds, however the chassis turns under it.</summary>
     public Quaternion BodyRotation { get; set; } = Quaternion.Identity;
 
+    /// <summary>A limp body stops holding its rotation, and keels over with the chassis.</summary>
+    public bool IsLimp { get; set; }
+
     /// <summary>The arrays are indexed by mount. Weapons of one damage type draw on the same reserve.</summary>
     public void InitWeapons(
         WeaponStats?[] weaponStats, Dictionary<DamageType, WeaponAmmo> ammo, WeaponSettings?[] weaponSettings, Target myTarget)
@@ -98,6 +101,9 @@ public sealed class BodyVisual : Component
     {
         if (ammo is not null && ammo.TryGetValue(DamageType.Energy, out var energy))
             energy.Recharge();
+        if (IsLimp)
+            return;
+
         Node.Rotation = BodyRotation;
 
         // The body tilts up at a close target faster than a gun can level itself, which would throw its shots over the target.

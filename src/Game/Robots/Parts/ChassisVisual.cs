@@ -15,6 +15,9 @@ public class ChassisVisual : Component
 
     private const float ShortestLeap = 0.5f;
 
+    // A leap may clear a crate, but not a wall or a closed door whose far side is a long walk away.
+    private const float LongestDetourPerStride = 2.5f;
+
     private readonly NavPath leap = new();
     private bool[] feetIsUp = [];
     private MeshVisual[] outlines = [];
@@ -114,10 +117,14 @@ public class ChassisVisual : Component
     /// <summary>The reachable point nearest to the goal, or null when the way there is too short to be worth a leap.</summary>
     private Vector3? FindLanding(Vector3 goal)
     {
-        if (!World.Navigation.FindPath(Node.Position, goal, leap) || leap.Corners.Count == 0)
-            return null;
+        var longestWalk = ChassisStats.DashDistance * LongestDetourPerStride;
+        World.Navigation.CastLine(Node.Position, goal, out var landing);
+        if (World.Navigation.FindPath(Node.Position, goal, leap) && leap.Corners is [.., var end]
+            && leap.Corners.Zip(leap.Corners.Skip(1), Vector3.Distance).Sum() <= longestWalk)
+        {
+            landing = end;
+        }
 
-        var landing = leap.Corners[^1];
         return Vector3.Distance(Node.Position, landing) > ShortestLeap ? landing : null;
     }
 

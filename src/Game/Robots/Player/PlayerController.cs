@@ -98,6 +98,7 @@ public sealed class PlayerController : Controller
         MyTarget.Shield = MyTarget.ShieldStats.MaxShield;
         СhassisVisual.ChassisAnimator.ResetTrigger("Death");
         СhassisVisual.ChassisAnimator.Play("Idle");
+        MyBodyVisual?.IsLimp = false;
         Buffs.Protect(type: null, InvulnerableTime);
         CanControl = true;
     }
@@ -187,6 +188,7 @@ public sealed class PlayerController : Controller
         base.Death();
         Buffs.EndAll();
         СhassisVisual.ChassisAnimator.SetTrigger("Death");
+        MyBodyVisual?.IsLimp = true;
         CanControl = false;
     }
 

@@ -46,12 +46,14 @@ public sealed class ChassisTests
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(6)]
-    public void ADashStopsAtAClosedDoor(float doorAt)
+    [InlineData(3, 12)]
+    [InlineData(6, 12)]
+    [InlineData(3, 40)]
+    [InlineData(6, 40)]
+    public void ADashStopsAtAClosedDoorEvenIfThereIsAWayRound(float doorAt, float floorWidth)
     {
         using var yard = new RobotYard();
-        yard.Game.Create("WalkableArea: { Floors: [{ Centre: [0, 0], Size: [12, 60] }] }");
+        yard.Game.Create($"WalkableArea: {{ Floors: [{{ Centre: [0, 0], Size: [{floorWidth}, 60] }}] }}");
         yard.Game.Create($"{{ at: [0, 0, {doorAt}], NavObstacle: {{ Size: [14, 3, 0.5] }} }}");
         yard.Game.World.Navigation.Bake();
         yard.Game.Step(2);
