@@ -24,6 +24,40 @@ public sealed class EnemyTaskTests
         Assert.Equal(seen, guard.TargetIsValid);
     }
 
+    [Theory]
+    [InlineData("#########.#", 3)]
+    [InlineData("~~~~~~~~~~~", 4)]
+    public void AHunterGoesRoundAWallOrShootsAcrossAChannel(string barrier, int rows)
+    {
+        using var yard = new EnemyYard();
+        var grid = $"#S..........#\\n{string.Concat(Enumerable.Repeat($"#{barrier}#\\n", rows))}#x..........#";
+        var level = yard.Game.Create($$"""
+            plan: { kit: Foundry, grid: "{{grid}}", legend: { S: start, x: { id: far, isolated: true } } }
+            """);
+        var (start, far) = (level.FindDescendant("start")!.Position, level.FindDescendant("far")!.Position);
+        var dummy = yard.PlaceDummy(far.X, far.Z);
+        yard.Place(EnemyType.ACS_Blaster, start.X, start.Z, "NPController: { NPCDetection: HunterSight }");
+        yard.Game.RunUntil(() => dummy.HP < dummy.MaxHp);
+    }
+
+    [Fact]
+    public void ASentryHitsAFoeThatKeepsItsCourseAndASniperMissesIt()
+    {
+        Assert.True(HurtsARunner(EnemyType.ACS_Blaster));
+        Assert.False(HurtsARunner(EnemyType.ACS_Gauss));
+
+        static bool HurtsARunner(EnemyType type)
+        {
+            using var yard = new EnemyYard();
+            var runner = yard.PlaceDummy(-11, 10);
+            runner.Node.TweenLocalX(13, seconds: 3).Eased(Ease.Linear);
+            var enemy = yard.Place(type, amendments: "NPController: { NPCDetection: HunterSight, NPCMovement: { Speed: 0 } }");
+            yard.Game.Run(3);
+            Assert.True(enemy.weapVisualArray[0].ShootCount > 0);
+            return runner.HP < runner.MaxHp;
+        }
+    }
+
     [Fact]
     public void AnInvisibleTargetIsDroppedAndFoundAgain()
     {

@@ -4,6 +4,7 @@ namespace Cinderframe.Game.Robots;
 public class ACSController : NPController
 {
     private const float RiseSeconds = 2;
+    private const float WreckSmokeSeconds = 8;
     private const float Overkill = 100_000;
     private const int LeglessFalls = 2;
 
@@ -123,8 +124,9 @@ public class ACSController : NPController
     {
         ReturnBorrowedObjects();
         ShowHpBar(false);
-        EffectsVisualManager.Death(this);
+        smoke = EffectsVisualManager.Death(this);
         StopRoutines();
+        After(WreckSmokeSeconds, smoke.Stop);
         EndEmp();
         anim?.Enabled = false;
         ShowPath(false);

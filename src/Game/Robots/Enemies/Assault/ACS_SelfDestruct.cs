@@ -38,8 +38,7 @@ public sealed class ACS_SelfDestruct : ACSController
     {
         ReturnBorrowedObjects();
         EndEmp();
-        ResetAlarm();
-        ShowHpBar(false);
+        Collapse();
         DrawImpact(ImpactPrefab, ImpactScale, ExplosionSound);
         Blast(damage, range, spared: null);
         Node.Destroy(RemovalDelay);
