@@ -39,6 +39,14 @@ public abstract class BossController(float empSpeedMod) : ACSController
         SpeedMod = 1;
     }
 
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+
+        // A boss that is waiting for its cue cannot be worn down from the doorway.
+        MyTarget.IsInvulnerable = IsAlive && tree is { Enabled: false };
+    }
+
     protected override void Death()
     {
         base.Death();

@@ -63,6 +63,9 @@ public sealed class BossTests
         }
 
         Assert.False(boss.IsAlive);
+        var poses = boss.weapVisualArray.Select(weapon => weapon.Node.LocalRotation).ToList();
+        game.Run(1);
+        Assert.Equal(poses, boss.weapVisualArray.Select(weapon => weapon.Node.LocalRotation));
     }
 
     [Fact]
@@ -115,7 +118,9 @@ public sealed class BossTests
             Boss = Game.Find<BossController>();
             Player = RobotsAssembler.Instance.RobotController!.MyTarget;
             Player.Init(1e6f, 0, new ShieldStats());
-            Game.World.Scenes.FindAll<NPController>().Where(enemy => enemy != Boss).ToList().ForEach(EnemyYard.Kill);
+
+            // This clears the way; the boss sleeps through it.
+            Game.World.Scenes.FindAll<NPController>().ToList().ForEach(EnemyYard.Kill);
             Player.Require<NavAgent>().Warp(Await<MoveToPointGoalBehaviour>().target!.Position);
             Await<KillAllGoalBehaviour>();
         }
