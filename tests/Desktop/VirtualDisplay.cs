@@ -6,6 +6,7 @@ namespace Cinderframe.Tests.Desktop;
 /// <summary>An X server of one test's own, whose screen can be read.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    private const int ColorsOfARealPicture = 200;
     private const int Width = 1280;
     private const int Height = 720;
 
@@ -22,6 +23,8 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     public string Name { get; }
+
+    public bool ShowsAPicture() => CountColors() > ColorsOfARealPicture;
 
     /// <summary>How many different colours are on the screen.</summary>
     public int CountColors()

@@ -2,16 +2,14 @@ namespace Cinderframe.Tests.Desktop;
 
 public sealed class WindowTests
 {
-    private const int ColorsOfARealPicture = 200;
-
     [Fact]
     public void TheGameDrawsSurvivesResizingAndWritesItsSettingsAsItCloses()
     {
         using var display = new VirtualDisplay();
         using var game = new RunningProgram(typeof(GameLoop), new() { ["DISPLAY"] = display.Name });
-        game.WaitUntil(() => display.CountColors() > ColorsOfARealPicture);
+        game.WaitUntil(() => display.ShowsAPicture());
         display.Xdotool("search", "--name", $"^{GameLauncher.Title}$", "windowsize", "--sync", "301", "707");
-        game.WaitUntil(() => display.CountColors() > ColorsOfARealPicture);
+        game.WaitUntil(() => display.ShowsAPicture());
 
         Assert.Equal((0, ""), game.Close());
         Assert.True(game.Files.Exists(Settings.FileName));
