@@ -42,7 +42,7 @@ public sealed class GainsText : Component
             return;
 
         icon.Enabled = sprites.TryGetValue(iconName, out var width);
-        icon.Sprite = iconName;
+        icon.Sprite = icon.Enabled ? iconName : null;
         icon.Size = new Vector2(width);
         icon.Node.LocalScale = new Vector3(iconScale);
     }

@@ -214,8 +214,7 @@ public sealed class PlayerController : Controller
         lookVector = shootJoystickDir;
         if (snapBody && Picker.Picked is { } picked && IsAngleBetweenTargetAndJoystickFit(body))
         {
-            // Level, or the body would lean back and the guns would shoot over the target until they had turned down again.
-            lookVector = (picked.TargetPoint.Position - Node.Position).Flat;
+            lookVector = picked.TargetPoint.Position - Node.Position;
             IsSnaped = true;
         }
     }
