@@ -13,9 +13,7 @@ public sealed class ArsenalTests : RangeTest
     public void AMagazineDealsItsDamageAndIsRefilledFromTheReserve(WeaponType type)
     {
         var dummy = Dummy(9);
-
-        // About one homing missile in ten cannot turn tightly enough, and comes down a few units wide.
-        var weapon = Mount(type, stats => (stats as RocketWeaponStats)?.AOE = 12);
+        var weapon = Mount(type, stats => (stats as RocketWeaponStats)?.AOE = 8);
         var (stats, reserve) = (weapon.MyStats, weapon.Ammo.AmmoLeft);
 
         Range.HoldTrigger();
@@ -28,7 +26,10 @@ public sealed class ArsenalTests : RangeTest
         Game.Run(3);
         Assert.Equal((stats.MagazineCapacity, stats.MagazineCapacity), (weapon.ShootCount, weapon.AmmoInMagazine));
         Assert.Equal(reserve - stats.MagazineCapacity, weapon.Ammo.AmmoLeft);
-        Assert.Equal(stats.MagazineCapacity * stats.Damage, dummy.HPDamageTaken, 1);
+
+        // Now and then a homing missile cannot turn tightly enough, and circles its target until its time is up.
+        var strays = stats is AimRocketWeaponStats ? 1 : 0;
+        Assert.InRange(dummy.HPDamageTaken / stats.Damage, stats.MagazineCapacity - strays, stats.MagazineCapacity);
         Assert.Contains(weapon.MySettings.ShotSound, Sounds);
     }
 

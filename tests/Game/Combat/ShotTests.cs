@@ -41,6 +41,26 @@ public sealed class ShotTests : RangeTest
         Assert.Equal(((ShotgunWeaponStats)weapon.MyStats).PelletsPerShot * 10, dummy.HPDamageTaken);
     }
 
+    [Theory]
+    [InlineData(WeaponType.MachineGun_1)]
+    [InlineData(WeaponType.ScatterShotgun_1)]
+    [InlineData(WeaponType.Canon_1)]
+    [InlineData(WeaponType.Laser_1)]
+    public void AMuzzleThatPokesIntoSomethingHitsThatAndNothingBeyond(WeaponType type)
+    {
+        var beyond = Dummy(12);
+        var wall = Wall(2.2f);
+        Mount(type);
+        Range.HoldTrigger();
+        Game.Run(1);
+
+        wall.IsActive = false;
+        var touching = Range.PlaceDummy(2.5f);
+        Game.RunUntil(() => touching.HPDamageTaken > 0, seconds: 5);
+
+        Assert.Equal(0, beyond.HPDamageTaken);
+    }
+
     [Fact]
     public void FlakBurnsOutBeforeItReachesAFarTarget()
     {

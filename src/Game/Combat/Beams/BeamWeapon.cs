@@ -88,7 +88,7 @@ public abstract class BeamWeapon : WeaponVisual
         if (isPulse)
             timer--;
 
-        var origin = attackPoint.Position;
+        var origin = Sight.ShotOrigin();
         var isStopped = World.Physics.Cast(origin, attackPoint.Forward, Range, CombatLayers.Solid, out var hit);
         Draw(origin, isStopped ? hit.Point : origin + attackPoint.Forward * Range);
         if (isStopped && hit.Node.GetInParents<Target>() is { } target)

@@ -19,7 +19,7 @@ public sealed class ScatterShotgun : Shotgun
 
         Kick();
         CountShot(spendAmmo);
-        pellet.Node.Position = attackPoint.Position;
+        pellet.Node.Position = Sight.ShotOrigin();
         pellet.Node.Rotation = GetBulletDirection(index, direction);
         pellet.SetMaxDistance(Rng.Range(ShortestFlight, LongestFlight + 1), burnOut ??= BurnOut);
         pellet.StartMoving(MyTarget, 0, MyTarget.Side);

@@ -18,7 +18,7 @@ public abstract class HeavyWeaponVisual : WeaponVisual
     protected sealed override ProjectileController? Discharge(bool spendAmmo)
     {
         Kick();
-        Trace(attackPoint.Position, FromMuzzle(Scatter.DrawYaw()));
+        Trace(Sight.ShotOrigin(), FromMuzzle(Scatter.DrawYaw()));
         CountShot(spendAmmo);
         return null;
     }

@@ -5,6 +5,8 @@ public sealed class WeaponSight(WeaponVisual weapon)
 {
     public const float LockRange = 60;
 
+    private const float Clearance = 0.05f;
+
     private bool friendInSight;
 
     /// <summary>Something worth a shot is in the line of fire.</summary>
@@ -20,6 +22,16 @@ public sealed class WeaponSight(WeaponVisual weapon)
         weapon.laserSight?.Enabled = true;
     }
 
+    /// <summary>Where shots start: the muzzle, or short of the wall or robot that it pokes into, which no ray would see.</summary>
+    public Vector3 ShotOrigin()
+    {
+        var muzzle = weapon.attackPoint.Position;
+        var centre = weapon.MyTarget.Node.Position.WithY(muzzle.Y);
+        var isBuried = weapon.World.Physics.CastLine(centre, muzzle, CombatLayers.Solid, out var hit)
+            && hit.Node.GetInParents<Target>() != weapon.MyTarget;
+        return isBuried ? Vector3.MoveTowards(hit.Point, centre, Clearance) : muzzle;
+    }
+
     public void CheckSafetyLock()
     {
         targetLock = false;
@@ -29,7 +41,7 @@ public sealed class WeaponSight(WeaponVisual weapon)
 
     /// <summary>Whether the first thing along <paramref name="direction"/> is anything but a wall.</summary>
     public bool Sees(Vector3 direction, out RayHit hit) =>
-        weapon.World.Physics.Cast(weapon.attackPoint.Position, direction, LockRange, CombatLayers.LineOfFire, out hit)
+        weapon.World.Physics.Cast(ShotOrigin(), direction, LockRange, CombatLayers.LineOfFire, out hit)
         && hit.Node.Layer != Layers.Obstacles;
 
     public void Draw(bool isShown, bool isReady)
@@ -43,7 +55,7 @@ public sealed class WeaponSight(WeaponVisual weapon)
             return;
 
         var length = Reach;
-        if (weapon.World.Physics.Cast(line.Node.Position, line.Node.Forward, length, CombatLayers.Solid, out var hit))
+        if (weapon.World.Physics.Cast(ShotOrigin(), line.Node.Forward, length, CombatLayers.Solid, out var hit))
         {
             length = hit.Distance;
             friendInSight = IsFriend(hit);

@@ -341,7 +341,7 @@ public class WeaponVisual : Component
         if (Effects.TakeProjectile() is not { } projectile)
             return null;
 
-        projectile.Node.Position = attackPoint.Position;
+        projectile.Node.Position = Sight.ShotOrigin();
         projectile.Node.Rotation = FromMuzzle(Scatter.DrawYaw());
         projectile.StartMoving(MyTarget, 0, MyTarget.Side);
         CountShot(spendAmmo);
