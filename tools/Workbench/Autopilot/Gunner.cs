@@ -15,7 +15,7 @@ public sealed class Gunner(Pad pad, Surroundings surroundings)
     private const float PanicBelow = 0.45f;
     private const int Crowd = 3;
 
-    private static readonly PadButton[] WeaponSwitches = [PadButton.Up, PadButton.Right, PadButton.Down, PadButton.Left];
+    private static readonly PadButton[] WeaponSwitches = [PadButton.Left, PadButton.Up, PadButton.Right, PadButton.Down];
     private static readonly PadButton[] SkillButtons = [PadButton.LeftShoulder, PadButton.RightShoulder];
 
     private float markStrength;

@@ -8,4 +8,10 @@ public sealed class DialogItem
 
     /// <summary>Stands in for <see cref="cameraPosition"/>: the camera frames this node as it frames the player.</summary>
     public Node? show { get; init; }
+
+    /// <summary>How many times closer than usual the camera comes to <see cref="show"/>.</summary>
+    public float zoom { get; init; } = 1;
+
+    /// <summary>What the camera tilts to look at, if it is to tilt at all.</summary>
+    internal Vector3? Focus { get; set; }
 }

@@ -39,12 +39,12 @@ public class DialogScript : ActionScript
         JoystickLocker.Link?.DeActivate();
         InputEventsLocker.Link?.HideWidgets();
         EventBus.Broadcast(GameEvents.ActivateDopPlayerButtons, false);
-        Run(Converse(moveCamera.Node));
+        Run(Converse(moveCamera));
     }
 
     protected override void OnCreated() => EventBus.Listen<Dialog, bool>(this, SHOW_DIALOG_KEY, DialogKeyListener);
 
-    private IEnumerable<Wait> Converse(Node camera)
+    private IEnumerable<Wait> Converse(CameraControl camera)
     {
         // The step before this one may still be setting the time scale.
         yield return Wait.NextFrame;
@@ -52,10 +52,10 @@ public class DialogScript : ActionScript
         var pause = new RealtimeSecondsWait(0);
         foreach (var item in dialogItems)
         {
-            var point = CameraPoint.Framing(item.show, item.cameraPosition);
+            var point = CameraPoint.Framing(item.show, item.cameraPosition, item.zoom);
             if (!CameraPoint.IsStay(point))
             {
-                Fly(camera, point);
+                Fly(camera, point, item.Focus);
                 yield return Wait.Until(pause.NewTime(timeToDialog).IsOver);
             }
 
@@ -65,6 +65,7 @@ public class DialogScript : ActionScript
                 yield return Wait.Until(pause.NewTime(minWaitTime).IsOver);
         }
 
+        camera.autoMove = true;
         JoystickLocker.Link?.Activate();
         InputEventsLocker.Link?.ShowWidgets();
         EventBus.Broadcast(GameEvents.ActivateDopPlayerButtons, true);
@@ -72,10 +73,13 @@ public class DialogScript : ActionScript
         Complete();
     }
 
-    private void Fly(Node camera, Vector3 point)
+    private void Fly(CameraControl camera, Vector3 point, Vector3? focus)
     {
         InputEventsLocker.Link?.DeActivateEvents();
-        camera.TweenLocalPosition(point, timeToDialog).InRealTime().Then(() => InputEventsLocker.Link?.ActivateEvents());
+        camera.autoMove = false;
+        camera.Node.TweenLocalPosition(point, timeToDialog).InRealTime().Then(() => InputEventsLocker.Link?.ActivateEvents());
+        if (focus is { } subject)
+            CameraPoint.TiltTowards(camera, point, subject, timeToDialog);
     }
 
     private void DialogKeyListener(Dialog dialog, bool isShow)

@@ -12,6 +12,7 @@ public sealed class DialogScriptFirstDrop : DialogScript
         {
             var place = bonus.Node.LocalPosition;
             dialogItems[0].cameraPosition = new Vector3(place.X - CameraSetback, CameraHeight, place.Z);
+            dialogItems[0].Focus = place;
         }
 
         base.StartAction();

@@ -69,7 +69,8 @@ public sealed class MapCreator : Component
 
     private static T Find<T>(Node room)
         where T : Component =>
-        room.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"{room.Name} has no {typeof(T).Name}");
+        room.GetInChildren<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"{room.Name} has no {typeof(T).Name}");
 
     /// <summary>Gives a room's entry point to the goal that leads there, and its spawn points to the goal fought in it.</summary>
     private Node Furnish(string name, MoveToPointGoalBehaviour walk, SpawningGoalBehaviour fight)

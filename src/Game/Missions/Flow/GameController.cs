@@ -13,6 +13,7 @@ public sealed class GameController : Component
     private static readonly LayerMask Units = Layers.Mask(Layers.Units, Layers.Targetables);
 
     private readonly List<Collider> nearby = [];
+    private bool isOver;
 
     public static List<Alarm> AlarmsLog => World.Current.Get<AlarmHistory>().Alarms;
 
@@ -97,7 +98,8 @@ public sealed class GameController : Component
 
     protected override void OnFrame()
     {
-        if (!pc.Exists())
+        // The result screen has music of its own, which the last enemy's death must not cut off.
+        if (!pc.Exists() || isOver)
             return;
         var isBattle = SpotedOverride || IsEnemyNear(pc.Node.Position);
         if (isBattle == EnemyNerby)
@@ -168,7 +170,15 @@ public sealed class GameController : Component
 
     private void PlayMusic() => World.Audio.Music.Play(EnemyNerby ? "Battle" : "Idle");
 
-    private void OnGameOver(bool isWin, GoalLoseType loseType) => LoseType = loseType;
+    private void OnGameOver(bool isWin, GoalLoseType loseType)
+    {
+        LoseType = loseType;
+        isOver = true;
+    }
 
-    private void UseSecondChanse(GoalLoseType loseType) => PlayMusic();
+    private void UseSecondChanse(GoalLoseType loseType)
+    {
+        isOver = false;
+        PlayMusic();
+    }
 }

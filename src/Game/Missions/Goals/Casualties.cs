@@ -5,8 +5,7 @@ internal static class Casualties
 {
     private const float Overkill = 1_000_000_000;
 
-    // A target that has never been switched on has no health yet, but it has lost none either.
-    public static bool IsAlive(Target? target) => target.Exists() && (target.IsAlive || target.HPDamageTaken == 0);
+    public static bool IsAlive(Target? target) => target.Exists() && target.IsAlive;
 
     public static int CountAlive(List<Target> targets) => targets.Count(IsAlive);
 

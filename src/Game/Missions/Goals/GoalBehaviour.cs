@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Missions;
 
-/// <summary>One goal of a mission. The tracker decides when it runs; each kind knows what to set going and to clear away.</summary>
+/// <summary>One goal of a mission. The tracker decides when it runs; each kind starts and clears away its own.</summary>
 public abstract class GoalBehaviour : Component
 {
     public abstract GoalType GoalType { get; }

@@ -13,6 +13,9 @@ public sealed class KillAllGoalBehaviour : GoalBehaviour
     /// <summary>Arrows point to the survivors once exactly this many are left.</summary>
     public int ShowArrowsOnAlmostComplete { get; init; }
 
+    /// <summary>Shown where a hidden target appears.</summary>
+    public Template? arrivalEffect { get; init; }
+
     public void ActivateGoal() => Run(Reveal());
 
     public void KillAllTargets() => Casualties.KillAll(enemiesTarget);
@@ -27,6 +30,13 @@ public sealed class KillAllGoalBehaviour : GoalBehaviour
         tracker.CechKillListKillAll();
     }
 
+    protected override void OnCreated()
+    {
+        // A target takes its health when it is first switched on, but the hidden ones must count as alive before that.
+        foreach (var target in enemiesTarget.Where(target => !target.Node.IsActive && target.hp == 0))
+            target.hp = target.MaxHp;
+    }
+
     private IEnumerable<Wait> Reveal()
     {
         foreach (var target in enemiesTarget.ToArray())
@@ -35,6 +45,8 @@ public sealed class KillAllGoalBehaviour : GoalBehaviour
             {
                 yield return Wait.Seconds(SecondsBetweenReveals);
                 target.Node.IsActive = true;
+                if (arrivalEffect is not null)
+                    LevelEffects.Show(arrivalEffect, target.Node.Position);
                 EventBus.Broadcast(GameEvents.TargetSpawned, target, target.Node.Tag);
             }
 

@@ -24,6 +24,7 @@ internal static class LossSequence
             camera.autoMove = false;
             var point = new Vector3(subject.Position.X - CameraSetback, CameraHeight, subject.Position.Z);
             camera.Node.TweenPosition(point, CameraFlightSeconds).InRealTime();
+            CameraPoint.TiltTowards(camera, point, subject.Position, CameraFlightSeconds);
         }
 
         EventBus.Broadcast(GameEvents.PreLoadRewardVideo, false);

@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Missions;
 
-/// <summary>A camera head that sweeps the sector in front of its mount and follows the player with a red eye. It tells nobody.</summary>
+/// <summary>Sweeps the sector in front of its mount and follows the player with a red eye. It tells nobody.</summary>
 public sealed class SurveilanceCamera : Component
 {
     private const float SightRange = 30;

@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Missions;
 
-/// <summary>Fills the blanks in a word's meaning from a line: <c>$</c> is its subject, <c>$key=default</c> a further key.</summary>
+/// <summary>Fills a word's blanks from a line: <c>$</c> is its subject, <c>$key=default</c> a further key.</summary>
 internal sealed class Blanks(DataMap line, string word)
 {
     private readonly HashSet<string> used = [word];

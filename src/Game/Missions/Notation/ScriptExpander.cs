@@ -42,8 +42,9 @@ public sealed class ScriptExpander : INodeExpander
             throw value.Error("a script needs at least one goal");
         goals[^1].Link(nameof(GoalBehaviour.OnCompliteActionScripts), steps);
 
-        var entries = goals.Select(goal => new DataMap(value.Source) { [nameof(Goal.goalRef)] = goal.Reference });
-        nodes[nameof(GoalTracker)] = new DataMap(value.Source) { [nameof(GoalTracker.goals)] = new DataList(value.Source, entries) };
+        var source = value.Source;
+        var entries = goals.Select(goal => new DataMap(source) { [nameof(Goal.goalRef)] = goal.Reference });
+        nodes[nameof(GoalTracker)] = new DataMap(source) { [nameof(GoalTracker.goals)] = new DataList(source, entries) };
         return nodes;
     }
 }

@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Missions;
 
-/// <summary>Switches the listed weapons off and hides their widgets, until <see cref="AmmoActivator"/> brings them back.</summary>
+/// <summary>Switches weapons off and hides their widgets, until <see cref="AmmoActivator"/> brings them back.</summary>
 public sealed class AmmoActivatorScript : ActionScript
 {
     public RobotsAssembler? robotsAssembler { get; init; }

@@ -30,6 +30,8 @@ public sealed class EnemiesSpawner : Component
     /// <summary>How far from its spawn point a unit may appear, along each axis.</summary>
     public float Radius { get; init; } = 1;
 
+    public Template? arrivalEffect { get; init; }
+
     /// <summary>The defended target that the units go for.</summary>
     public Node? attackTarget { get; set; }
 
@@ -91,6 +93,8 @@ public sealed class EnemiesSpawner : Component
         GiveOrders(unit);
         unitsAlive.Add(target);
         newborn.Add(unit);
+        if (arrivalEffect is not null)
+            LevelEffects.Show(arrivalEffect, unit.Position);
     }
 
     public void KillAllAliveUnits()

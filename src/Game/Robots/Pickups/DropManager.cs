@@ -45,7 +45,8 @@ public sealed class DropManager : Component
 
     protected override void OnCreated()
     {
-        EventBus.Listen<Target>(this, GameEvents.TargetDestroyed, OnTargetDestroyed);
+        // First, so that the drop is there for a script that the same kill sets off.
+        EventBus.Listen<Target>(this, GameEvents.TargetDestroyed, OnTargetDestroyed, first: true);
         EventBus.Listen<Vector3, DropType>(this, GameEvents.NeedToDrop, DropOnce);
     }
 

@@ -37,7 +37,7 @@ internal sealed class LegendEntry
             var angles => angles.AsVector3(),
         };
         var facing = Quaternion.Euler(0, yaw, 0);
-        node.Add("name", map.Find("name") ?? (object)Id);
+        node.Add("name", map.Find("name") ?? map.Find("id") ?? map.Find("template") as DataText ?? (object)Id);
         node.Add("at", layout.Centre(block) + facing * (map.Find("at")?.AsVector3() ?? Vector3.Zero));
         node.Add("turn", facing * Quaternion.Euler(turn));
 
