@@ -22,7 +22,7 @@ public sealed class WeaponSight(WeaponVisual weapon)
         weapon.laserSight?.Enabled = true;
     }
 
-    /// <summary>Where shots start: the muzzle, or short of the wall or robot that it pokes into, which no ray would see.</summary>
+    /// <summary>Where shots start: the muzzle, or short of whatever it pokes into, which no ray would see.</summary>
     public Vector3 ShotOrigin()
     {
         var muzzle = weapon.attackPoint.Position;
