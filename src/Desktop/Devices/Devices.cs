@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Cinderframe.Desktop;
 
-/// <summary>Turns the events of keyboard, mouse and touch screen into the game's input events, and keeps pads and pointer.</summary>
+/// <summary>Turns the events of keyboard, mouse and touch screen into input events, and keeps pads and pointer.</summary>
 public sealed unsafe class Devices : IDisposable
 {
     private readonly World world;
@@ -90,8 +90,10 @@ public sealed unsafe class Devices : IDisposable
 
     private InputEvent? Translate(SDL_MouseButtonEvent report) => report.Button switch
     {
-        SDLButton.SDL_BUTTON_LEFT => InputEvent.Of(Contact.LeftButton, report.down, ToPixels(report.windowID, report.x, report.y)),
-        SDLButton.SDL_BUTTON_RIGHT => InputEvent.Of(Contact.RightButton, report.down, ToPixels(report.windowID, report.x, report.y)),
+        SDLButton.SDL_BUTTON_LEFT =>
+            InputEvent.Of(Contact.LeftButton, report.down, ToPixels(report.windowID, report.x, report.y)),
+        SDLButton.SDL_BUTTON_RIGHT =>
+            InputEvent.Of(Contact.RightButton, report.down, ToPixels(report.windowID, report.x, report.y)),
         _ => null,
     };
 

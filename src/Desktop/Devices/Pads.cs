@@ -82,7 +82,8 @@ public sealed unsafe class Pads : IDisposable
             case SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTY:
                 input.Post(InputEvent.Tilt(PadStick.Right, rightStick = rightStick with { Y = -value }));
                 break;
-            case SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER when isTriggerDown ? value < TriggerReleased : value > TriggerPressed:
+            case SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER
+                when isTriggerDown ? value < TriggerReleased : value > TriggerPressed:
                 isTriggerDown = !isTriggerDown;
                 input.Post(InputEvent.Of(PadButton.LeftTrigger, isTriggerDown));
                 break;

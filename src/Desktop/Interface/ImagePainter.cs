@@ -3,7 +3,7 @@ namespace Cinderframe.Desktop;
 /// <summary>Cuts an image into the shapes that show it: stretched, nine-sliced, tiled, or partly filled.</summary>
 public sealed class ImagePainter(QuadBatch batch, SpriteAtlas atlas)
 {
-    /// <summary>A stretched sprite is rasterised at the next of these steps, so that a growing image needs few pictures.</summary>
+    /// <summary>A stretched sprite is rasterised at the nearest step, so that a growing image needs few pictures.</summary>
     private const float SizesPerDoubling = 4;
 
     private const int Octants = 8;
@@ -15,7 +15,7 @@ public sealed class ImagePainter(QuadBatch batch, SpriteAtlas atlas)
 
         var box = image.KeepsAspect ? Fitted(sprite.Size, image) : image.Bounds;
         var stretch = sprite.IsSliced || image.IsTiled ? Vector2.One : Stepped(box.Size / sprite.Size);
-        if (atlas.Find(sprite, sprite.Size * stretch * placement.PixelsPerUnit) is not { } picture)
+        if (atlas.Find(sprite, sprite.Size * stretch * placement.Density) is not { } picture)
             return;
 
         var tint = placement.Premultiplied(image.Color);
@@ -37,7 +37,8 @@ public sealed class ImagePainter(QuadBatch batch, SpriteAtlas atlas)
 
     private static Vector2 Stepped(Vector2 stretch) => new(Stepped(stretch.X), Stepped(stretch.Y));
 
-    private static float Stepped(float stretch) => MathF.Pow(2, MathF.Round(MathF.Log2(stretch) * SizesPerDoubling) / SizesPerDoubling);
+    private static float Stepped(float stretch) =>
+        MathF.Pow(2, MathF.Round(MathF.Log2(stretch) * SizesPerDoubling) / SizesPerDoubling);
 
     private static Rect Fitted(Vector2 shape, Image image)
     {
@@ -97,7 +98,10 @@ public sealed class ImagePainter(QuadBatch batch, SpriteAtlas atlas)
         for (var top = box.Max.Y; top > box.Min.Y; top -= tile.Y)
         {
             for (var left = box.Min.X; left < box.Max.X; left += tile.X)
-                AddPart(region.Texture, new Rect(new Vector2(left, top - tile.Y), new Vector2(left + tile.X, top)), region.Uv, shown);
+            {
+                var corner = new Vector2(left, top - tile.Y);
+                AddPart(region.Texture, new Rect(corner, corner + tile), region.Uv, shown);
+            }
         }
     }
 
@@ -114,7 +118,10 @@ public sealed class ImagePainter(QuadBatch batch, SpriteAtlas atlas)
     private void AddPart(Texture? texture, Rect box, Rect uv, Rect shown)
     {
         var part = box.Intersect(shown);
-        if (!part.IsEmpty)
-            batch.AddRect(texture, part, new Rect(uv.At((part.Min - box.Min) / box.Size), uv.At((part.Max - box.Min) / box.Size)));
+        if (part.IsEmpty)
+            return;
+
+        var (low, high) = ((part.Min - box.Min) / box.Size, (part.Max - box.Min) / box.Size);
+        batch.AddRect(texture, part, new Rect(uv.At(low), uv.At(high)));
     }
 }

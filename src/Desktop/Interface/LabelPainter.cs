@@ -14,7 +14,7 @@ public sealed class LabelPainter(QuadBatch batch, GlyphAtlas atlas)
     private void PaintGlyphs(Label label, TextLayout layout, Placement placement, TextEffect layer)
     {
         // Glyphs are measured in pixels, so the batch works in the widget's space enlarged to pixels.
-        var scale = placement.PixelsPerUnit;
+        var scale = placement.Density;
         var pixelSize = MathF.Round(layout.FontSize * scale * 2) / 2;
         var shift = layer == TextEffect.Shadow ? label.EffectDistance * new Vector2(1, -1) : Vector2.Zero;
         batch.Transform = Matrix3x2.CreateScale(1 / scale) * placement.Transform;
@@ -32,7 +32,8 @@ public sealed class LabelPainter(QuadBatch batch, GlyphAtlas atlas)
             batch.Tint = placement.Premultiplied(layer == TextEffect.None
                 ? (codeColor ?? label.Color).WithAlpha(opacity)
                 : label.EffectColor.WithAlpha(label.EffectColor.A * opacity));
-            batch.AddRect(picture.Region.Texture, new Rect(origin + picture.Box.Min, origin + picture.Box.Max), picture.Region.Uv);
+            var box = new Rect(origin + picture.Box.Min, origin + picture.Box.Max);
+            batch.AddRect(picture.Region.Texture, box, picture.Region.Uv);
         }
     }
 

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Cinderframe.Desktop;
 
-/// <summary>Gathers flat shapes, in pixels from the bottom left, and draws them in as few calls as their textures allow.</summary>
+/// <summary>Gathers flat shapes, in pixels from the bottom left, and draws them in as few calls as it can.</summary>
 public sealed class QuadBatch(GL gl) : IDisposable
 {
     private const string VertexSource = """
@@ -83,7 +83,8 @@ public sealed class QuadBatch(GL gl) : IDisposable
     public void AddRect(Texture? picture, Rect box, Rect uv)
     {
         Use(picture);
-        stream.AddQuad(At(box, uv, Vector2.Zero), At(box, uv, Vector2.UnitX), At(box, uv, Vector2.One), At(box, uv, Vector2.UnitY));
+        stream.AddQuad(
+            At(box, uv, Vector2.Zero), At(box, uv, Vector2.UnitX), At(box, uv, Vector2.One), At(box, uv, Vector2.UnitY));
     }
 
     /// <summary>A triangle cut from a rectangle; its corners are shares of that rectangle.</summary>
@@ -100,7 +101,8 @@ public sealed class QuadBatch(GL gl) : IDisposable
         flat.Dispose();
     }
 
-    private Vertex At(Rect box, Rect uv, Vector2 shares) => new(Vector2.Transform(box.At(shares), Transform), uv.At(shares), Tint);
+    private Vertex At(Rect box, Rect uv, Vector2 shares) =>
+        new(Vector2.Transform(box.At(shares), Transform), uv.At(shares), Tint);
 
     private void Use(Texture? picture)
     {

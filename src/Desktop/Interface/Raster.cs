@@ -23,7 +23,8 @@ public sealed record Raster(int Width, int Height, byte[] Bytes)
     {
         using var svg = new SKSvg();
         var text = File.ReadAllText(sprite.Path);
-        var picture = svg.FromSvg(WithScaledOffsets(text)) ?? throw new InvalidDataException($"{sprite.Path} is not an SVG picture");
+        var picture = svg.FromSvg(WithScaledOffsets(text))
+            ?? throw new InvalidDataException($"{sprite.Path} is not an SVG picture");
         if (text.Contains("stitchTiles=\"stitch\"") && svg.Model is { } model)
         {
             SeamlessNoise.Stitch(model);
@@ -54,7 +55,7 @@ public sealed record Raster(int Width, int Height, byte[] Bytes)
         return new Vector4(color[0], color[1], color[2], color[3]) / byte.MaxValue;
     }
 
-    /// <summary>A copy with its outermost pixels repeated all round, so that filtering in an atlas picks up no neighbour.</summary>
+    /// <summary>A copy with its outermost pixels repeated, so that filtering in an atlas picks up no neighbour.</summary>
     public Raster WithGutter()
     {
         var wider = new Raster(Width + 2, Height + 2, new byte[(Width + 2) * (Height + 2) * sizeof(uint)]);

@@ -32,7 +32,7 @@ public sealed class SpriteAtlas(GL gl) : IDisposable
         return latest.TryGetValue(sprite.Name, out picture) ? picture : null;
     }
 
-    /// <summary>Starts afresh once too many sizes have gathered. Pictures found before this call must not be used after it.</summary>
+    /// <summary>Starts afresh once too many sizes have gathered. No picture may be kept across this call.</summary>
     public void BeginFrame()
     {
         if (pages.PixelCount <= PixelBudget)

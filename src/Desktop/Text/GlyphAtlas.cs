@@ -6,7 +6,7 @@ namespace Cinderframe.Desktop;
 /// <summary>White pictures of glyphs, each drawn when it is first asked for at a size.</summary>
 public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
 {
-    /// <summary>A glyph is drawn at this many places within a pixel, which keeps small text both sharp and evenly spaced.</summary>
+    /// <summary>A glyph is drawn at this many places within a pixel, which keeps small text sharp and evenly spaced.</summary>
     public const int Phases = 3;
 
     private const int PixelBudget = 8 << 20;
@@ -24,7 +24,7 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
         return picture;
     }
 
-    /// <summary>Starts afresh once too many sizes have gathered. Pictures found before this call must not be used after it.</summary>
+    /// <summary>Starts afresh once too many sizes have gathered. No picture may be kept across this call.</summary>
     public void BeginFrame()
     {
         if (pages.PixelCount <= PixelBudget)
@@ -57,6 +57,7 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
             canvas.Translate(shift - box.Left, -box.Top);
             canvas.DrawPath(path, paint);
         });
-        return new GlyphPicture(pages.Add(raster), new Rect(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top)));
+        var upright = new Rect(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top));
+        return new GlyphPicture(pages.Add(raster), upright);
     }
 }

@@ -17,7 +17,7 @@ public static class Gestures
 
     public static void Click(this InputState input, Vector2 pixel) => input.Drag(pixel, pixel);
 
-    /// <summary>Clicks where the widget is on the screen. Whatever lies above it takes the click, as it would a player's.</summary>
+    /// <summary>Clicks where the widget is on the screen. Whatever lies above it takes the click.</summary>
     public static void Click(this InputState input, Widget widget) => input.Click(widget.ScreenCenter);
 
     public static void Click(this InputState input, PointerTarget target) => input.Click(target.Widget);

@@ -27,7 +27,8 @@ public readonly record struct InputEvent(InputKind Kind)
 
     public static InputEvent MouseMove(Vector2 position) => Move(Contact.LeftButton, position);
 
-    public static InputEvent Move(Contact contact, Vector2 position) => new(InputKind.Move) { Contact = contact, Value = position };
+    public static InputEvent Move(Contact contact, Vector2 position) =>
+        new(InputKind.Move) { Contact = contact, Value = position };
 
     /// <summary>Notches are positive away from the player.</summary>
     public static InputEvent Wheel(float notches) => new(InputKind.Wheel) { Value = new Vector2(0, notches) };

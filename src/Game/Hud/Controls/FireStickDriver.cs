@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Hud;
 
-/// <summary>Holds the fire stick by the pad's right stick, or towards the pointer: the left button fires, the right only aims.</summary>
+/// <summary>Holds the fire stick by the pad, or towards the pointer: the left button fires, the right only aims.</summary>
 public sealed class FireStickDriver : StickDriver
 {
     /// <summary>Well short of the tilt at which the guns fire.</summary>

@@ -29,8 +29,8 @@ internal static class GoalText
                 line.Write($"{custom}{gap}{Terms.Get("GameScene/GoalWaveClearTime")}");
                 break;
             case GoalType.WaveClear:
-                if (tracker.ActivSpawner is { } waves)
-                    line.Write($"{custom}{gap}{Terms.Get("GameScene/GoalWaveClear")} ({waves.ActivWaveIndex}/{waves.MaxCountIndex})");
+                if (tracker.ActivSpawner is { ActivWaveIndex: var wave, MaxCountIndex: var waves })
+                    line.Write($"{custom}{gap}{Terms.Get("GameScene/GoalWaveClear")} ({wave}/{waves})");
                 break;
             case GoalType.CapturePoint when tracker.stayZoneWithTimer is { CanEnemiesCapture: true } zone:
                 line.Write($"{Headline(tracker)} ({MathF.Round(zone.SubTimer, 1)}/{MathF.Round(zone.CaptureTime, 1)})");

@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Hud;
 
-/// <summary>Arrows at the edge of the screen that point to the enemies of a set, or to a goal, while they are out of sight.</summary>
+/// <summary>Arrows at the edge of the screen that point to a goal, or the enemies of a set, while out of sight.</summary>
 public sealed class OffScreenTargetsVisualizer : Component
 {
     private const float MaxY = 520;
@@ -66,7 +66,8 @@ public sealed class OffScreenTargetsVisualizer : Component
         // An enemy exactly at the origin has not been placed yet.
         foreach (IShowableOffScreen enemy in currentSet)
         {
-            if (enemy is { Transform: { } node, NeedToShowWhenOffScreen: true, IsOnScreen: false } && node.Position != Vector3.Zero)
+            if (enemy is { Transform: { } node, NeedToShowWhenOffScreen: true, IsOnScreen: false }
+                && node.Position != Vector3.Zero)
                 unseen.Add(node);
         }
     }

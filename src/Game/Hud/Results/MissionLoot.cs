@@ -76,7 +76,7 @@ public sealed class MissionLoot
             return generator.GenerateWeapon(type, price, maker, unlocks.QualityFirstWeapon, AmmoToAccuracy, bonus, withModifier);
         }
 
-        WeaponStats Random(float quality) =>
-            generator.GenerateWeapon(generator.GetRandomAvailableWeaponType(), price, quality, AmmoToAccuracy, bonus, withModifier);
+        WeaponStats Random(float quality) => generator.GenerateWeapon(
+            generator.GetRandomAvailableWeaponType(), price, quality, AmmoToAccuracy, bonus, withModifier);
     }
 }

@@ -40,7 +40,8 @@ public sealed record MissionReward
         var (profile, unlocks, missions) = (PlayerDataHolder.Instance, Unlocker.Instance, MissionSceneNameRelation.Instance);
         var isEndless = mission == MissionSceneNameRelation.NoMission;
         var isFirstClear = !isEndless && PlayerDataHolder.CompletedMissions < mission;
-        var multiplier = isEndless ? EndlessK : unlocks.MissionRewardMultiplier(mission) * (isFirstClear ? firstWinK : secondWinK);
+        var clearK = isFirstClear ? firstWinK : secondWinK;
+        var multiplier = isEndless ? EndlessK : unlocks.MissionRewardMultiplier(mission) * clearK;
         var rounds = Math.Max(0, (GoalTracker.Link?.goals.Count ?? 0) - GoalsPerRound) / GoalsPerRound;
 
         return new MissionReward
@@ -50,8 +51,7 @@ public sealed record MissionReward
             missionCompletedReward = (int)(isEndless
                 ? unlocks.GetRealLastWeaponPrice() * EndlessPriceSharePerRound * rounds
                 : multiplier * unlocks.BaseGoldPerMission),
-            unitsKilledReward = [.. statistics.enemiesKilled.Select(kills =>
-                new KillReward(kills.Key, kills.Value, kills.Value * Maths.RoundToInt(multiplier * missions.GetEnemyCost(kills.Key))))],
+            unitsKilledReward = [.. statistics.enemiesKilled.Select(kills => Price(kills.Key, kills.Value))],
             missionRewardModifier = profile.PercentBonus(PerkKeys.MissionReward),
             unitsRewardModifier = profile.PercentBonus(PerkKeys.RewardForKill),
             timeModifier = isEndless
@@ -62,5 +62,8 @@ public sealed record MissionReward
             Greed = greed,
             ClearCrystals = isEndless ? rounds : isFirstClear ? unlocks.FirstTimeCrystalsReward : 0,
         };
+
+        KillReward Price(EnemyType type, int count) =>
+            new(type, count, count * Maths.RoundToInt(multiplier * missions.GetEnemyCost(type)));
     }
 }

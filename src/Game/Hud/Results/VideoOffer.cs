@@ -32,7 +32,7 @@ internal sealed class VideoOffer(IRewardedVideos videos, string unit)
         return true;
     }
 
-    /// <summary>True once, after the video ran to its end. The service may say so on any thread, so it is asked and not heard.</summary>
+    /// <summary>True once, after the video ran to its end. Polled, because the service may call back on any thread.</summary>
     public bool TakeReward()
     {
         if (!isEarned)

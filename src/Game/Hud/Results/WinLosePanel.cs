@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Hud;
 
-/// <summary>The result screen. It pays and saves a win at once, and offers a video: for more reward, or for a second chance.</summary>
+/// <summary>The result screen. It pays and saves a win at once, and offers a video for more reward or a second chance.</summary>
 public sealed class WinLosePanel : Component
 {
     private const float ChanceOfDoubleCredits = 0.45f;
@@ -84,6 +84,7 @@ public sealed class WinLosePanel : Component
         losePanel.IsActive = !isWin;
         Node.IsActive = true;
         JoystickLocker.Link?.DeActivate();
+        InputEventsLocker.Link?.HideWidgets();
         PreloadVideo(isWin);
 
         var mission = MissionSceneNameRelation.Instance.GetMissionIndex();
@@ -117,7 +118,8 @@ public sealed class WinLosePanel : Component
     {
         World.Audio.Music.Play("Lose");
         loseReason.Term = $"GameScene/Lose_type_{LoseType}";
-        AnalyticsInit.OnGameLose(LoseType, mission, Statistics.relativeTime, WeaponTypes, BodyType, RobotsAssembler.Instance.ChassisType);
+        AnalyticsInit.OnGameLose(
+            LoseType, mission, Statistics.relativeTime, WeaponTypes, BodyType, RobotsAssembler.Instance.ChassisType);
         PayGold(0);
     }
 
@@ -193,5 +195,6 @@ public sealed class WinLosePanel : Component
         Clock.Scale = 1;
         Node.IsActive = false;
         JoystickLocker.Link?.Activate();
+        InputEventsLocker.Link?.ShowWidgets();
     }
 }

@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Hud;
 
-/// <summary>The overlays that teach the controls. None can be closed in its first second, lest a stray click dismiss it.</summary>
+/// <summary>The overlays that teach the controls. No stray click can close one in its first second.</summary>
 public sealed class GameSceneTutorial : Component
 {
     private const float UnclicableTime = 1;

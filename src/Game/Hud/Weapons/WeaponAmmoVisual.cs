@@ -4,6 +4,10 @@ namespace Cinderframe.Game.Hud;
 public sealed class WeaponAmmoVisual : Component
 {
     private const float BarBackAlpha = 0.2f;
+    private const float CountFontSize = 28;
+
+    /// <summary>The sign for "endless" is far smaller than a digit.</summary>
+    private const float EndlessFontSize = 48;
 
     private static readonly Color Ready = new(0, 1, 1);
 
@@ -164,7 +168,9 @@ public sealed class WeaponAmmoVisual : Component
             notes.Add("GameScene/NoAmmo", Color.Red);
         noAmmo.IsActive = isEmpty;
 
-        if (weapon.MyStats.DamageType == DamageType.Energy)
+        var isEndless = weapon.MyStats.DamageType == DamageType.Energy;
+        weaponAmmo.FontSize = isEndless ? EndlessFontSize : CountFontSize;
+        if (isEndless)
             weaponAmmo.Text = "∞";
         else
             weaponAmmo.Write($"{weapon.Ammo.AmmoLeft}");

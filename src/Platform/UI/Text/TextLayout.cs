@@ -11,7 +11,7 @@ public sealed class TextLayout
     private const float SmallestSize = 9;
     private const float ShrinkStep = 0.95f;
 
-    /// <summary>How far the baseline lies below the middle of its line, in font sizes; this centres capitals and digits.</summary>
+    /// <summary>How far the baseline lies below the middle of its line, in font sizes; this centres capitals.</summary>
     private const float BaselineDrop = 0.34f;
 
     /// <summary>Letters from here on join up or are square, and take no tracking.</summary>
@@ -57,7 +57,7 @@ public sealed class TextLayout
         Place();
     }
 
-    /// <summary>The cell of a character of the plain text: as wide as its advance, one font size high, centred on its line.</summary>
+    /// <summary>Of a character of the plain text: as wide as its advance, one font size high, centred on its line.</summary>
     public Rect CellOf(int index)
     {
         var cell = default(Rect);

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Cinderframe.Platform.UI;
 
-/// <summary>Shows text with colour codes, wrapped and shrunk to fit its rectangle. A width or height of 0 sets no limit.</summary>
+/// <summary>Shows text with colour codes, wrapped and shrunk to fit. A width or height of 0 sets no limit.</summary>
 public sealed class Label : Widget
 {
     private readonly TextBuffer buffer = new();

@@ -49,7 +49,8 @@ public class Widget : Component
     public Vector2 ScreenCenter => World.Widgets.ToPixels(Vector2.Transform(Bounds.Center, Transform));
 
     /// <summary>Takes a point of the canvas into the node's own space; null while the node is scaled to nothing.</summary>
-    public Vector2? ToLocal(Vector2 point) => Matrix3x2.Invert(Transform, out var inverse) ? Vector2.Transform(point, inverse) : null;
+    public Vector2? ToLocal(Vector2 point) =>
+        Matrix3x2.Invert(Transform, out var inverse) ? Vector2.Transform(point, inverse) : null;
 
     public bool Covers(Vector2 point) => ToLocal(point) is { } local && Bounds.Contains(local);
 }

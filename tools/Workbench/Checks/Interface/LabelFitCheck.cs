@@ -42,7 +42,7 @@ public sealed class LabelFitCheck : IContentCheck
             {
                 label.Term = term;
                 if (!label.Layout.IsReadable)
-                    report.Add(texts.Raw(term).Error($"this is too long for the label \"{label.Node.Name}\" ({label.Size})").Message);
+                    report.Add(texts.Raw(term).Error($"too long for the label \"{label.Node.Name}\" {label.Size}").Message);
             }
         }
     }
@@ -50,7 +50,8 @@ public sealed class LabelFitCheck : IContentCheck
     private static IEnumerable<string> TermsOf(Label label)
     {
         var english = label.World.Content.Folder(TermTable.FolderOf(Language.English));
-        var later = label.LaterTerms.SelectMany(start => english.Ids.Where(term => term.StartsWith(start, StringComparison.Ordinal)));
+        var later = label.LaterTerms
+            .SelectMany(start => english.Ids.Where(term => term.StartsWith(start, StringComparison.Ordinal)));
         return label.Term.Length > 0 ? later.Append(label.Term) : later;
     }
 }

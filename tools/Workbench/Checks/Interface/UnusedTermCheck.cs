@@ -40,8 +40,10 @@ public sealed class UnusedTermCheck : IContentCheck
         ];
     }
 
-    private static IEnumerable<string> Matches(IEnumerable<string> files, Regex pattern) =>
-        files.SelectMany(file => pattern.Matches(File.ReadAllText(file))).Select(match => match.Value).Where(word => word.Length > 1);
+    private static IEnumerable<string> Matches(IEnumerable<string> files, Regex pattern) => files
+        .SelectMany(file => pattern.Matches(File.ReadAllText(file)))
+        .Select(match => match.Value)
+        .Where(word => word.Length > 1);
 
     private static bool IsMadeOf(string rest, HashSet<string> pieces) =>
         rest.Length == 0

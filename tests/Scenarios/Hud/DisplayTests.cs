@@ -1,0 +1,114 @@
+namespace Cinderframe.Tests.Scenarios;
+
+public sealed class DisplayTests
+{
+    [Fact]
+    public void TheGoalLineCountsKillsAndTheNextGoalIsAnnouncedWithItsTimer()
+    {
+        using var mission = new MissionScenario($$"""
+            enemy#1: {{MissionScenario.Dummy(9, 9)}}
+            enemy#2: {{MissionScenario.Dummy(9, -9)}}
+            script: [kill: enemy, { reach: faraway, seconds: 30 }]
+            """);
+        var (goals, clock) = (mission.Game.Find<TimerVisual>(), mission.Game.Find<MissionTime>());
+        MissionScenario.Kill(mission.Game.Find<NPController>().MyTarget);
+        mission.Game.Run(0.5f);
+        Assert.Equal($"{Terms.Get("GameScene/GoalKillAll")}(1/2)", goals.goalLabel.Text);
+        Assert.Equal(615, clock.Node.LocalPosition.Y);
+
+        mission.Game.World.Scenes.FindAll<NPController>().ForEach(enemy => MissionScenario.Kill(enemy.MyTarget));
+        mission.Game.RunUntil(() => goals.bigText.Node.IsActive, 2);
+        Assert.Equal((Terms.Get("GameScene/GoalMoveToPoint"), 0), (goals.bigText.Text, goals.goalLabel.Alpha));
+        mission.Game.Run(2.5f);
+        Assert.Equal((1, "27", 465), (goals.goalLabel.Alpha, clock.timeLabel.Text, clock.Node.LocalPosition.Y));
+    }
+
+    [Fact]
+    public void TheClockNeverShowsAHundredHundredthsAndNeverStops()
+    {
+        using var game = new TestGame();
+        var clock = game.Create("template: TimerBox").Require<MissionTime>();
+        clock.SetMissionTime(10);
+        clock.TimeToShow = 9.996f;
+        Clock.Scale = 60;
+        game.Step(1500);
+        Assert.Equal(("09", ",99"), (clock.timeLabel.Text, clock.msTimerLabel.Text));
+        Assert.InRange(clock.GetFullTime(), 1499, 1500);
+    }
+
+    [Fact]
+    public void ArrowsFollowTheMembersOfTheirSetAndMarkersTheLiving()
+    {
+        using var mission = new MissionScenario($$"""
+            behind: {{MissionScenario.Dummy(-28, 0)}}
+            beside: {{MissionScenario.Dummy(-28, 27)}}
+            {{MissionScenario.Idle}}
+            """);
+        var (behind, beside) = (mission.Part<NPController>("behind"), mission.Part<NPController>("beside"));
+        var arrows = mission.Hud.targetsVisualizer;
+        var set = new NPCSet();
+        set.AddToList(behind);
+        arrows.Hide();
+        arrows.Show(set);
+        mission.Game.Step();
+        var arrow = Assert.Single(arrows.Node.AllInChildren<Image>()).Node;
+        Assert.Equal(-520, arrow.LocalPosition.Y);
+        Assert.Equal(-1, arrow.Right.Y, 3);
+
+        set.RemoveFromList(behind);
+        set.AddToList(beside);
+        mission.Game.Step();
+        Assert.True(Assert.Single(arrows.Node.AllInChildren<Image>()).Node.LocalPosition.X < -520);
+
+        MissionScenario.Kill(beside.MyTarget);
+        mission.Game.Step();
+        Assert.Empty(arrows.Node.AllInChildren<Image>());
+        var marker = Assert.Single(mission.Game.World.Scenes.FindAll<SpriteVisual>(), sprite => sprite.Sprite == "MapEnemy");
+        Assert.True(marker.Node.IsWithin(behind.Node));
+    }
+
+    [Fact]
+    public void ADialogueIsTypedSideBySideAndReportsItsEndOnce()
+    {
+        var content = TestGame.Content.With(TermTable.FolderOf(Language.English), "Dialogues/Test: A line that takes its time.");
+        using var game = new TestGame(content: content);
+        var window = game.Create("{ Canvas: {}, window: { template: DialogueScreen } }").GetInChildren<DialogWindow>()!;
+        var ends = 0;
+        EventBus.Listen<Dialog, bool>(window, DialogScript.SHOW_DIALOG_KEY, (_, show) => ends += show ? 0 : 1);
+        Clock.Scale = 0;
+
+        EventBus.Broadcast(DialogScript.SHOW_DIALOG_KEY, new Dialog(), true);
+        Assert.Equal((1, false), (ends, window.IsShown));
+
+        CharacterType[] speakers =
+            [CharacterType.None, CharacterType.Hero, CharacterType.Wife, CharacterType.Wife, CharacterType.Hero];
+        var lines = Array.ConvertAll(speakers, speaker => new DialogLineItem { Character = speaker, StringId = "Test" });
+        EventBus.Broadcast(DialogScript.SHOW_DIALOG_KEY, new Dialog { DialogItems = lines }, true);
+        var sides = "";
+        while (window.IsShown)
+        {
+            game.Step(5);
+            Assert.InRange(window.dialogText.VisibleLength, 1, 10);
+            sides += window.nameBg.LocalPosition.X < 0 ? 'L' : 'R';
+            game.World.Input.Tap(Key.Enter);
+            game.World.Input.Click(new Vector2(10, 10));
+            game.Step(4);
+        }
+
+        Assert.Equal(("LLRRL", 2), (sides, ends));
+    }
+
+    [Fact]
+    public void ALessonCannotBeDismissedInItsFirstSecond()
+    {
+        using var mission = new MissionScenario("script: [teachMoving, reach: faraway]", completedMissions: 0);
+        var tutorial = mission.Game.Find<GameSceneTutorial>();
+        mission.Game.RunUntil(() => tutorial.moveTutorial.IsActiveInTree, 2);
+        mission.Press(Key.Enter);
+        Assert.Equal((true, 0), (tutorial.moveTutorial.IsActiveInTree, Clock.Scale));
+
+        mission.Game.Run(1);
+        mission.Click("closeArea");
+        Assert.Equal((false, 1), (tutorial.moveTutorial.IsActiveInTree, Clock.Scale));
+    }
+}
