@@ -150,6 +150,9 @@ public sealed class ResultScreenTests
     {
         MissionScenario.Kill(mission.Part<Target>("enemy"));
         mission.Game.RunUntil(() => mission.Result is { IsShown: true, isWin: true }, 5);
+
+        // The buttons that have not appeared yet take no hotkeys either.
+        mission.Input.Tap(PadButton.West);
         mission.Game.Run(0.5f);
         mission.Click("skipArea");
         Assert.False(mission.Result.tally.blockCollider.IsActive);
