@@ -49,8 +49,8 @@ public sealed class GainsText : Component
 
     public void Show(string text, Node unit, GainsTextColor color)
     {
-        var x = Rng.Range(-DamageSpread, DamageSpread);
-        var z = Rng.Range(-DamageSpread, DamageSpread);
+        var x = World.View.Chance.Range(-DamageSpread, DamageSpread);
+        var z = World.View.Chance.Range(-DamageSpread, DamageSpread);
         Node.Position = unit.Position + new Vector3(x, DamageStartHeight, z);
         Begin(text, ColorOf(color), asDamage: true);
         icon?.Enabled = false;

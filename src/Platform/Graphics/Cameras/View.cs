@@ -28,7 +28,7 @@ public sealed class View
     public Camera? Main => Cameras.FindLast(static camera => !camera.IsInset);
 
     /// <summary>For effects only, so that watching a run cannot change its course.</summary>
-    internal RandomSource Chance { get; } = new(1);
+    public RandomSource Chance { get; } = new(1);
 
     internal void Add(Visual visual)
     {
