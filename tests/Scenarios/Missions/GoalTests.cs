@@ -2,8 +2,7 @@ namespace Cinderframe.Tests.Scenarios;
 
 public sealed class GoalTests
 {
-    private const string Dawdle = "{ animate: lamp, trigger: Sound, seconds: 2 }";
-    private const string Lamp = "lamp: { template: AlarmLamp, at: [-20, 0, 20] }";
+    private const string Dawdle = "{ pause: 2 }";
 
     [Fact]
     public void GoalsOfEveryKindFollowEachOtherToOneWin()
@@ -87,7 +86,7 @@ public sealed class GoalTests
     [InlineData("", "won")]
     public void ADeathBetweenGoalsCountsAtTheNextOne(string nextGoal, string outcome)
     {
-        using var mission = new MissionScenario($"{Lamp}\nscript: [kill: [], {Dawdle}{nextGoal}]");
+        using var mission = new MissionScenario($"script: [kill: [], {Dawdle}{nextGoal}]");
         MissionScenario.Kill(mission.Player.MyTarget);
         mission.Game.Run(1);
         Assert.False(mission.Tracker.lose);
@@ -99,9 +98,8 @@ public sealed class GoalTests
     public void AGoalThatCompletesAtOnceDoesNotCompleteAgain()
     {
         using var mission = new MissionScenario($$"""
-            {{Lamp}}
             bystander: {{MissionScenario.Dummy(20, 0)}}
-            script: [kill: [], { animate: lamp, trigger: Sound, seconds: 1 }, reach: faraway]
+            script: [kill: [], pause: 1, reach: faraway]
             """);
         MissionScenario.Kill(mission.Part<Target>("bystander"));
         mission.Game.Run(3);
@@ -111,7 +109,7 @@ public sealed class GoalTests
     [Fact]
     public void OpeningStepsThatOutlastTheirGoalDoNotRestartTheNext()
     {
-        using var mission = new MissionScenario($"{Lamp}\nscript: [{Dawdle}, reach: start, {{ reach: faraway, seconds: 30 }}]");
+        using var mission = new MissionScenario($"script: [{Dawdle}, reach: start, {{ reach: faraway, seconds: 30 }}]");
         mission.Game.Run(4);
         Assert.Equal(26, mission.Tracker.Timer, 0.1f);
     }
@@ -120,7 +118,6 @@ public sealed class GoalTests
     public void ALeftOverCountdownCannotEndAGoalThatHasNotStarted()
     {
         using var mission = new MissionScenario($$"""
-            {{Lamp}}
             cues: { dawdle: {{Dawdle}} }
             script: [{ reach: start, seconds: 1 }, { reach: faraway, seconds: 30, ActionScripts: dawdle }]
             """);

@@ -6,6 +6,7 @@ public sealed class Driver(World world, Pad pad, Surroundings surroundings)
     private const int Directions = 16;
     private const float LookAhead = 3;
     private const float CornerReached = 0.7f;
+    private const float CloseEnough = 3.5f;
     private const float PersonalSpace = 8;
 
     private const float RangeWeight = 0.9f;
@@ -45,7 +46,9 @@ public sealed class Driver(World world, Pad pad, Surroundings surroundings)
 
     private Vector3 WayTo(Vector3 position, Vector3 place)
     {
-        world.Navigation.FindPath(position, place, path);
+        if (!CanReach(position, place))
+            world.Navigation.FindPath(position, DoorTowards(position, place) ?? place, path);
+
         foreach (var corner in path.Corners)
         {
             if ((corner - position).Flat.Length() > CornerReached)
@@ -54,6 +57,23 @@ public sealed class Driver(World world, Pad pad, Surroundings surroundings)
 
         return (place - position).Flat.Normalized;
     }
+
+    /// <summary>Of the shut doors that it can walk up to and open, the one nearest to a place that is cut off.</summary>
+    private Vector3? DoorTowards(Vector3 position, Vector3 place)
+    {
+        Vector3? best = null;
+        foreach (var sensor in surroundings.DoorSensors)
+        {
+            var door = sensor.Node.Position;
+            if ((best is null || Vector3.Distance(door, place) < Vector3.Distance(best.Value, place)) && CanReach(position, door))
+                best = door;
+        }
+
+        return best;
+    }
+
+    private bool CanReach(Vector3 position, Vector3 place) =>
+        world.Navigation.FindPath(position, place, path) && (path.Corners[^1] - place).Flat.Length() < CloseEnough;
 
     private bool IsResolved(Vector3 position, Gunner gunner)
     {

@@ -25,6 +25,9 @@ public sealed class Surroundings(World world)
 
     public List<PickableItem> Pickups { get; } = [];
 
+    /// <summary>The volumes that would open a door which is now shut.</summary>
+    public List<Watcher> DoorSensors { get; } = [];
+
     public void Look(PlayerController player)
     {
         Enemies.Clear();
@@ -69,6 +72,7 @@ public sealed class Surroundings(World world)
         hazards.Clear();
         explosives.Clear();
         Pickups.Clear();
+        DoorSensors.Clear();
         components.Clear();
         foreach (var component in world.Scenes.Active.Root.AllInChildren(includeInactive: false, components))
         {
@@ -82,6 +86,12 @@ public sealed class Surroundings(World world)
                     break;
                 case ExplosionBarrel { isTakeDamage: true, root.IsActiveInTree: true } burning:
                     explosives.Add((burning.Node, burning.Radius));
+                    break;
+                case SimpleDoorWatcher { door.isOpen: false, doorType: not DoorType.Close, watcher: { } sensor }:
+                    DoorSensors.Add(sensor);
+                    break;
+                case Door { isOpen: false, openFromGoalTracker: false } shutter:
+                    DoorSensors.Add(shutter.watcher);
                     break;
                 case PickableItem pickup:
                     Pickups.Add(pickup);
