@@ -33,7 +33,7 @@ public sealed class GameLoop : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         var last = Stopwatch.GetTimestamp();
-        while (!isClosing)
+        while (!isClosing && !world.WantsToQuit)
         {
             var now = Stopwatch.GetTimestamp();
             var steps = pacer.StepsFor(Stopwatch.GetElapsedTime(last, now));

@@ -50,6 +50,9 @@ public sealed class World
     internal ComponentSchedule Schedule { get; }
     internal Dictionary<string, EventChannel> EventChannels { get; } = [];
 
+    /// <summary>Asks whoever runs the world to end it, as closing the window does.</summary>
+    public bool WantsToQuit { get; set; }
+
     public void MakeCurrent() => current = this;
 
     /// <summary>The world's one <typeparamref name="T"/>, made on first use. State that outlives scenes lives in these.</summary>

@@ -14,6 +14,7 @@ public sealed class OutsideServices
     public IRewardedVideos Videos { get; set; }
     public IAnalytics Analytics { get; set; } = new LoggedAnalytics();
     public IInstalledApps Apps { get; set; } = new ProgramSearch();
+    public IDataPrivacy DataPrivacy { get; set; } = new LocalDataPrivacy();
     public Links Links { get; }
     public ServiceAddresses Addresses => world.Assets.Get<ServiceAddresses>();
 }

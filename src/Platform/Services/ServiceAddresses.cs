@@ -5,4 +5,5 @@ public sealed class ServiceAddresses : DataAsset
 {
     public string Store { get; set; } = "";
     public string Privacy { get; set; } = "";
+    public string DataPrivacy { get; set; } = "";
 }

@@ -22,6 +22,7 @@ public static class Veteran
             Shop();
         }
 
+        World.Current.Settings.SetInt(VersionCheck.VersionKey, VersionCheck.CurrentVersion);
         Profile.SaveData();
     }
 

@@ -31,7 +31,14 @@ public static class AmmoTrade
 
         public int GetCostForFullRecharge(DamageType type) => player.GetPrice(type, player.GetAmmoForFullRecharge(type));
 
-        public int GetCostForFullRecharge() => AmmoReserves.Bought.Sum(type => player.GetCostForFullRecharge(type));
+        public int GetCostForFullRecharge()
+        {
+            // The menu asks every frame, so this makes no garbage.
+            var total = 0;
+            for (var i = 0; i < AmmoReserves.Bought.Count; i++)
+                total += player.GetCostForFullRecharge(AmmoReserves.Bought[i]);
+            return total;
+        }
 
         public bool BuyFullRechargeAmmo(DamageType type) => player.BuyAmmo(type, player.GetAmmoForFullRecharge(type));
 

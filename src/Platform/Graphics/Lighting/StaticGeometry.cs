@@ -77,7 +77,7 @@ public sealed class StaticGeometry : Component
         {
             if (visual is not { Enabled: true, Style: MeshStyle.Lit, Mesh: { } mesh })
                 continue;
-            Add(mesh, visual.Node.WorldMatrix);
+            Add(mesh, visual.Node.WorldMatrix, visual.CastsShadow);
             visual.Enabled = false;
         }
     }
