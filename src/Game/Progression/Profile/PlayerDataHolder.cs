@@ -262,8 +262,8 @@ public sealed class PlayerDataHolder : AssetSingleton<PlayerDataHolder>
     // The robot and weapons files can be lost one without the other.
     private void RepairMounts()
     {
-        var mounts = Robot.WeaponsIndexes;
-        var changed = false;
+        var missing = Math.Max(0, Robot.MountCount - Robot.WeaponsIndexes.Length);
+        int[] mounts = [.. Robot.WeaponsIndexes, .. Enumerable.Repeat(PlayersRobot.EmptyMount, missing)];
         for (var mount = 0; mount < mounts.Length; mount++)
         {
             if (mounts[mount] == PlayersRobot.EmptyMount || IsWeaponExist(mounts[mount]))
@@ -272,10 +272,12 @@ public sealed class PlayerDataHolder : AssetSingleton<PlayerDataHolder>
             // The first mission comes before the hangar, so nobody could arm the robot for it.
             var needsWeapon = mount == 0 && IsFirstMissionIsNotOver && WeaponCount > 0;
             mounts[mount] = needsWeapon ? GetWeaponAt(0).Id : PlayersRobot.EmptyMount;
-            changed = true;
         }
 
-        if (changed)
-            SaveRobot();
+        if (mounts.SequenceEqual(Robot.WeaponsIndexes))
+            return;
+
+        Robot.WeaponsIndexes = mounts;
+        SaveRobot();
     }
 }

@@ -22,7 +22,7 @@ internal sealed class Preferences
         if (Settings.GetString(LanguageKey, "") is { Length: > 0 } stored)
             SetLanguage(stored);
         else
-            StoreLanguage(World.Current.Localisation.SystemLanguage);
+            StoreLanguage(FirstLanguage());
     }
 
     public void ChangeGraphicsQuality(int graphicsQuality)
@@ -54,6 +54,10 @@ internal sealed class Preferences
         StoreLanguage(Enum.Parse<Language>(language));
         EventBus.Broadcast(GameEvents.LanguageChanged);
     }
+
+    // Hindi can be chosen in the settings, but is not taken from the system.
+    private static Language FirstLanguage() =>
+        World.Current.Localisation.SystemLanguage is not Language.Hindi and var system ? system : Language.English;
 
     private static void StoreLanguage(Language language)
     {

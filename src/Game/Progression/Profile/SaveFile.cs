@@ -19,7 +19,7 @@ public sealed class SaveFile<T>(string name, Func<T, bool> isSound) where T : cl
             var graph = NrbfReader.Read<T>(files.Read(name), Schema);
             return isSound(graph) ? graph : throw new InvalidDataException("It holds values that the game never writes.");
         }
-        catch (Exception fault) when (fault is InvalidDataException || IsStorageFault(fault))
+        catch (Exception fault) when (fault is InvalidDataException || DataFolder.IsDiskFailure(fault))
         {
             Log.Error($"The save file {name} can't be read and is set aside. {fault.Message}");
             Attempt(() => files.SetAside(name));
@@ -46,11 +46,9 @@ public sealed class SaveFile<T>(string name, Func<T, bool> isSound) where T : cl
         {
             change();
         }
-        catch (Exception fault) when (IsStorageFault(fault))
+        catch (Exception fault) when (DataFolder.IsDiskFailure(fault))
         {
             Console.WriteLine(fault.Message);
         }
     }
-
-    private static bool IsStorageFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 }

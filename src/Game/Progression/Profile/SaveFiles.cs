@@ -18,9 +18,8 @@ public static class SaveFiles
 
     public static void DeleteAll()
     {
-        var files = World.Current.Files;
-        foreach (var name in Names.Append(RetiredDropChances).Where(files.Exists))
-            files.Delete(name);
+        foreach (var name in Names.Append(RetiredDropChances))
+            World.Current.Files.Delete(name);
     }
 
     private static bool HasNoGaps<T>(List<T> list) => list.TrueForAll(item => item is not null);
@@ -29,7 +28,7 @@ public static class SaveFiles
         robot is { ChassisName: not null, BodyName: not null, WeaponsIndexes: not null, ActiveModulesIndexes: not null };
 
     private static bool IsSound(WeaponStats? weapon) =>
-        weapon is { Level: >= 1 and <= WeaponGenerator.TopLevel }
+        weapon is { Level: >= 1 and <= WeaponStats.MaxLevel }
         && WeaponGenerator.BlankRecord(weapon.WeaponType).GetType().IsInstanceOfType(weapon)
         && AmmoReserves.All.Contains(weapon.DamageType);
 

@@ -61,6 +61,9 @@ public class GeneratorStats : DataAsset
     public float minDPSQualityMul => 1 - BaseWeaponStats.QualityDPSVariation;
     public float maxDPSQualityMul => 1 + BaseWeaponStats.QualityDPSVariation;
 
+    /// <summary>Whether the whole magazine leaves at once, so that the reload sets the pace.</summary>
+    protected virtual bool FiresVolleys => false;
+
     private bool MakesPlainRecords => GetType() == typeof(GeneratorStats);
 
     /// <summary>A value of the range that lies near the given share of it.</summary>
@@ -150,11 +153,9 @@ public class GeneratorStats : DataAsset
             weapon.AmmoToAccuracyRatio + weapon.Quality * BaseWeaponStats.QualityToMulfunction,
             MinMalfunctionPerTime, MaxMalfunctionPerTime);
         var reloadPerShot = weapon.MagazineCapacity == 0 ? 0 : weapon.ReloadTime / weapon.MagazineCapacity;
-        weapon.MalfunctionChance = ((FiresVolleys ? weapon.ReloadTime : weapon.DelayBetweenShots) + reloadPerShot) / secondsBetweenJams;
+        var delay = FiresVolleys ? weapon.ReloadTime : weapon.DelayBetweenShots;
+        weapon.MalfunctionChance = (delay + reloadPerShot) / secondsBetweenJams;
     }
-
-    /// <summary>Whether the whole magazine leaves at once, so that the reload sets the pace.</summary>
-    protected virtual bool FiresVolleys => false;
 
     protected float QualityFactor(WeaponStats weapon) => 1 + BaseWeaponStats.QualityDPSVariation * weapon.Quality;
 
@@ -184,8 +185,9 @@ public class GeneratorStats : DataAsset
     {
         var (quality, ratio) = (weapon.Quality, weapon.AmmoToAccuracyRatio);
         weapon.HasTacticalReload = quality > Rng.Range(-1, 1);
-        if (Rng.Value < HasFreeShot)
-            weapon.ChanceToFreeShot = Utilities.RandomWithBias(Middle, MinChanceForFreeShot, MaxChanceForFreeShot, FreeShotSpread);
+        weapon.ChanceToFreeShot = Rng.Value < HasFreeShot
+            ? Utilities.RandomWithBias(Middle, MinChanceForFreeShot, MaxChanceForFreeShot, FreeShotSpread)
+            : 0;
         weapon.ReloadTime = Draw(ratio - quality * BaseWeaponStats.QualityToReload, MinReloadTime, MaxReloadTime);
         weapon.ProjecileSpeed = Rng.Range(MinProjecileSpeed, MaxProjecileSpeed);
 

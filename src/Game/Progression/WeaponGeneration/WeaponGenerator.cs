@@ -3,8 +3,6 @@ namespace Cinderframe.Game.Progression;
 /// <summary>Makes every new weapon record: the shops' offers, the missions' rewards and the next level of a weapon.</summary>
 public sealed class WeaponGenerator : AssetSingleton<WeaponGenerator>
 {
-    public const int TopLevel = 5;
-
     public required List<WeaponGenerationInfo> weaponManufacturers { get; init; }
     public required List<WeaponLevelUp> weaponUpgrades { get; init; }
     public required int MinCrystalWeaponCostInCrystals { get; init; }
@@ -77,8 +75,9 @@ public sealed class WeaponGenerator : AssetSingleton<WeaponGenerator>
         bool withModifier)
     {
         var manufacturer = Utilities.GetRandomValueFromMask(GeneratorOf(weaponType).AllowedManufacturers);
-        return GenerateWeapon(weaponType, price, manufacturer, weaponQuality, weaponAmmoToAccuracy, weaponQualityBonus, withModifier)
-            ?? throw new InvalidOperationException($"Nobody manufactures {weaponType}.");
+        var weapon =
+            GenerateWeapon(weaponType, price, manufacturer, weaponQuality, weaponAmmoToAccuracy, weaponQualityBonus, withModifier);
+        return weapon ?? throw new InvalidOperationException($"Nobody manufactures {weaponType}.");
     }
 
     /// <returns>Null when the manufacturer does not make this type.</returns>

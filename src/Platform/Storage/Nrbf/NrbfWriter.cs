@@ -84,7 +84,10 @@ public sealed class NrbfWriter
             DeclareLibrary(member.Type);
 
         var isCore = NrbfNames.IsCore(type);
-        Begin(isCore ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        var record = isCore
+            ? SerializationRecordType.SystemClassWithMembersAndTypes
+            : SerializationRecordType.ClassWithMembersAndTypes;
+        Begin(record, id);
         output.Write(NrbfNames.Of(type));
         output.Write(members.Length);
         foreach (var member in members)
