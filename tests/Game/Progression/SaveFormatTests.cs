@@ -21,7 +21,8 @@ public sealed class SaveFormatTests : ProfileTest
 
     private static readonly NrbfSchema Weapons = SaveFiles.Weapons.Schema;
 
-    static SaveFormatTests() => AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
+    static SaveFormatTests() =>
+        AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
 
     [Fact]
     public void AnIndependentSerialiserAndOursReadEachOthersFiles()

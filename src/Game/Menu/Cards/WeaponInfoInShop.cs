@@ -44,7 +44,8 @@ public sealed class WeaponInfoInShop : WeaponInfoVisual
 
     public void WhenConfirmBuyingCrystals() => Buy("BuyCrystalWeaponEvent");
 
-    private Cost CostOf(WeaponStats weapon) => CrystalCost == 0 ? new(weapon.Price, IsGold: true) : new(CrystalCost, IsGold: false);
+    private Cost CostOf(WeaponStats weapon) =>
+        CrystalCost == 0 ? new(weapon.Price, IsGold: true) : new(CrystalCost, IsGold: false);
 
     private void Buy(string analyticsName)
     {

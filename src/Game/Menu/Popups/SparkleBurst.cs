@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Menu;
 
-/// <summary>Throws sparks out from behind a popup. They are widgets, since real particles would lie under the interface.</summary>
+/// <summary>Throws sparks out from behind a popup. They are widgets: particles would lie under the interface.</summary>
 public sealed class SparkleBurst : Component
 {
     private readonly RandomSource chance = new(1);

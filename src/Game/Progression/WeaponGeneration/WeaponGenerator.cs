@@ -75,8 +75,8 @@ public sealed class WeaponGenerator : AssetSingleton<WeaponGenerator>
         bool withModifier)
     {
         var manufacturer = Utilities.GetRandomValueFromMask(GeneratorOf(weaponType).AllowedManufacturers);
-        var weapon =
-            GenerateWeapon(weaponType, price, manufacturer, weaponQuality, weaponAmmoToAccuracy, weaponQualityBonus, withModifier);
+        var weapon = GenerateWeapon(
+            weaponType, price, manufacturer, weaponQuality, weaponAmmoToAccuracy, weaponQualityBonus, withModifier);
         return weapon ?? throw new InvalidOperationException($"Nobody manufactures {weaponType}.");
     }
 

@@ -5,7 +5,7 @@ using System.Runtime.CompilerServices;
 
 namespace Cinderframe.Platform.Storage;
 
-/// <summary>Rebuilds an object graph from an MS-NRBF stream that is not trusted: only the schema's classes are ever made.</summary>
+/// <summary>Rebuilds an object graph from an untrusted MS-NRBF stream: only the schema's classes are ever made.</summary>
 public sealed class NrbfReader
 {
     private const int MaxDepth = 16;
