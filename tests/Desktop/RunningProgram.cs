@@ -12,9 +12,10 @@ public sealed class RunningProgram : IDisposable
     private readonly Task<string> errors;
 
     /// <param name="program">Any type of the program's assembly.</param>
-    public RunningProgram(Type program, Dictionary<string, string?> environment, params string[] arguments)
+    public RunningProgram(Type program, Dictionary<string, string?> environment, Action<DataFolder>? prepare = null)
     {
-        var start = new ProcessStartInfo("dotnet", [program.Assembly.Location, .. arguments])
+        prepare?.Invoke(Files);
+        var start = new ProcessStartInfo("dotnet", [program.Assembly.Location])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -26,6 +27,8 @@ public sealed class RunningProgram : IDisposable
         process.BeginOutputReadLine();
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    public bool HasEnded => process.HasExited;
 
     public DataFolder Files => new(Path.Combine(home.Path, GameLauncher.Title));
 

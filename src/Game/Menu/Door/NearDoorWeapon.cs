@@ -16,6 +16,10 @@ public sealed class NearDoorWeapon : Component
     public required Image weaponLevel { get; init; }
     public required Node alertIcon { get; init; }
     public required Image line { get; init; }
+
+    /// <summary>Leads down from the weapon to the height at which its line runs.</summary>
+    public required Image stub { get; init; }
+
     public required Node lk { get; init; }
     public required Node hk { get; init; }
     public required Node e { get; init; }
@@ -55,6 +59,7 @@ public sealed class NearDoorWeapon : Component
         var offset = reserve.LocalPosition.X - Node.LocalPosition.X;
         var side = offset < 0 ? -1 : 1;
         var width = Math.Max(LaneWidth, (int)MathF.Abs(offset) - LaneWidth * index - side * FirstLane);
+        line.Color = stub.Color = ProductWeapon.GetColorForType(damageType);
         line.Width = width;
         line.Node.LocalScale = new Vector3(side, 1, 1);
         line.Node.LocalPosition = line.Node.LocalPosition with { X = side * (width / 2) };

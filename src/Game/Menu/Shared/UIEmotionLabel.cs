@@ -47,7 +47,8 @@ public sealed class UIEmotionLabel : Component
             var head = text[..marker.start_index];
             MyLabel.Text = head;
             gaps.Add(MyLabel.Layout.Plain.Length);
-            text = head + new string(UnbreakableSpace, (int)MathF.Ceiling(picture.Width / WidthOfSpace)) + text[marker.end_index..];
+            var gap = new string(UnbreakableSpace, (int)MathF.Ceiling(picture.Width / WidthOfSpace));
+            text = head + gap + text[marker.end_index..];
         }
 
         // Only the whole text tells where its lines break and begin.

@@ -11,7 +11,8 @@ public sealed class CompleteAllMissionsButton : Component
 
     public void CompleteAllMissions()
     {
-        PlayerDataHolder.Instance.CompleteMissions(MissionSceneNameRelation.Instance.Missions.Max(mission => mission.MissionIndex));
+        var last = MissionSceneNameRelation.Instance.Missions.Max(mission => mission.MissionIndex);
+        PlayerDataHolder.Instance.CompleteMissions(last);
         Node.IsActive = false;
     }
 

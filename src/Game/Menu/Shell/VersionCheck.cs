@@ -32,7 +32,7 @@ public static class VersionCheck
     {
         var player = PlayerDataHolder.Instance;
         var prices = OldPlayersUpgradesCost.InstanceOrNull;
-        Log.Debug($"Refunding [{string.Join(", ", player.Upgrades)}]; the old price list is {(prices is null ? "missing" : "there")}");
+        Log.Debug($"Refunding [{string.Join(", ", player.Upgrades)}]; old prices missing: {prices is null}");
         var paid = player.Upgrades.Select(name => prices?.GetUpgradeCost(name)).OfType<OldUpgradeCost>().ToList();
         var crystals = paid.Where(cost => cost.IsCrystalCost).Sum(cost => cost.UpgradePrice);
         var gold = paid.Where(cost => !cost.IsCrystalCost).Sum(cost => cost.UpgradePrice);

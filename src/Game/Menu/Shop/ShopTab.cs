@@ -5,8 +5,9 @@ public sealed class ShopTab : Component, ISelectable
 {
     private const float timeToAnimation = 0.5f;
 
+    private static readonly Color darkColor = new(0.3f, 0.3f, 0.3f);
     private static readonly Pose Selected = new(Offset: 5, PlateX: -128, PlateWidth: 150, IconWidth: 98, Color.White);
-    private static readonly Pose Resting = new(Offset: 104, PlateX: -160, PlateWidth: 100, IconWidth: 70, new Color(0.3f, 0.3f, 0.3f));
+    private static readonly Pose Resting = new(Offset: 104, PlateX: -160, PlateWidth: 100, IconWidth: 70, darkColor);
 
     private float? xPos;
     private Tween? sequence;

@@ -1,0 +1,33 @@
+namespace Cinderframe.Tests.Scenarios;
+
+public sealed class CampaignLoopTests
+{
+    private static PlayerDataHolder Player => MenuScenario.Player;
+
+    [Fact]
+    public void AMissionChosenInTheMenuPaysWhatARestartStillFinds()
+    {
+        using var menu = new MenuScenario(progress: 1, () => MenuScenario.SetRounds(DamageType.LightKinetic, 3000));
+        var (gold, crystals, weapons) = (Player.Gold, Player.Crystals, Player.WeaponCount);
+
+        // Back to before the first win, which the menu would not have been shown for.
+        PlayerDataHolder.CompletedMissions = 0;
+        menu.GoToDoor(1);
+        menu.Input.Tap(Key.Enter);
+        menu.Input.Tap(Key.Enter);
+        Assert.True(MissionRun.Play(menu.Game).IsWon);
+        for (var presses = 0; presses < 20 && menu.Game.World.Scenes.Active.Name != LoadingWindow.mainSceneName; presses++)
+            menu.Press(Key.Enter);
+        menu.Game.RunUntil(() => menu.IsInMenu);
+
+        var earned = (Player.Gold, Player.Crystals, Player.WeaponCount);
+        Assert.True(earned.Gold > gold && earned.WeaponCount > weapons);
+        Assert.Equal(crystals + Unlocker.Instance.FirstTimeCrystalsReward, earned.Crystals);
+
+        menu.Restart();
+        Assert.Equal(earned, (Player.Gold, Player.Crystals, Player.WeaponCount));
+        Assert.Equal($"{earned.Gold}", menu.Game.Find<TopPanel>().goldLabel.Text);
+        menu.Click("toMissions");
+        Assert.Equal([true, true, false], Enumerable.Range(1, 3).Select(mission => menu.Marker(mission).myCollider.IsReachable));
+    }
+}
