@@ -26,6 +26,19 @@ public sealed class MenuPopupTests
         Assert.Equal((crystals, keepsPerks), (Player.Crystals, Player.Upgrades.Count > 0));
     }
 
+    [Fact]
+    public void PerksBoughtAtTheFirstPricesAreRefundedInTheirOwnCurrency()
+    {
+        using var menu = new MenuScenario(prepare: () => MenuScenario.SetPurse(0, 0));
+        OldPlayersUpgradesCost.Instance.costs.Add(new() { UpgradeName = "Plating", UpgradePrice = 300 });
+        OldPlayersUpgradesCost.Instance.costs.Add(new() { UpgradeName = "Room", UpgradePrice = 25, IsCrystalCost = true });
+        Player.Upgrades.AddRange("Plating", "Room", "Unlisted");
+        menu.Settings.SetInt(VersionCheck.VersionKey, 1);
+
+        VersionCheck.Run(VersionCheck.CurrentVersion, menu.Shell.updateRewardWindow);
+        Assert.Equal((300, 25), (Player.Gold, Player.Crystals));
+    }
+
     [Theory]
     [InlineData("Star3 rate", false, false)]
     [InlineData("Star4 rate", true, false)]

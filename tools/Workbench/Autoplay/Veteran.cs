@@ -22,6 +22,8 @@ public static class Veteran
             Shop();
         }
 
+        foreach (var reserve in Profile.playerAmmo.Values)
+            reserve.AmmoLeft = reserve.MaxAmmo;
         World.Current.Settings.SetInt(VersionCheck.VersionKey, VersionCheck.CurrentVersion);
         Profile.SaveData();
     }
