@@ -7,29 +7,20 @@ namespace Cinderframe.Tests.Desktop;
 public sealed class VirtualDisplay : IDisposable
 {
     private const int ColorsOfARealPicture = 200;
-    private const int Width = 1280;
-    private const int Height = 720;
 
     private readonly ScratchFolder screen = new();
-    private readonly Process server;
+    private readonly XServer server;
 
-    public VirtualDisplay()
-    {
-        string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", screen.Path, "-nolisten", "tcp", "-noreset"];
-        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        server = Process.Start(start)!;
-        Name = $":{server.StandardOutput.ReadLine()}";
-    }
+    public VirtualDisplay() => server = new XServer("-fbdir", screen.Path);
 
-    public string Name { get; }
+    public string Name => server.Name;
 
     public bool ShowsAPicture() => CountColors() > ColorsOfARealPicture;
 
     /// <summary>How many different colours are on the screen.</summary>
     public int CountColors()
     {
-        var pixels = screen.Read("Xvfb_screen0")[^(Width * Height * sizeof(int))..];
+        var pixels = screen.Read("Xvfb_screen0")[^(XServer.Width * XServer.Height * sizeof(int))..];
         return MemoryMarshal.Cast<byte, int>(pixels.AsSpan()).ToArray().Distinct().Count();
     }
 
@@ -42,7 +33,6 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        RunningProgram.Terminate(server);
         server.Dispose();
         screen.Dispose();
     }

@@ -9,17 +9,17 @@ namespace Cinderframe.Desktop;
 public sealed class GameLoop : IDisposable
 {
     private readonly World world;
-    private readonly GameWindow window = new();
     private readonly Renderer renderer;
     private readonly Devices devices;
     private readonly SoundDevice sound;
     private readonly StepPacer pacer = new();
+    private long lastTurn = Stopwatch.GetTimestamp();
     private volatile bool isClosing;
 
     public GameLoop(World world)
     {
         this.world = world;
-        renderer = new Renderer(window.Gl, world);
+        renderer = new Renderer(Window.Gl, world);
         devices = new Devices(world);
         sound = new SoundDevice(world);
         world.Services.Links.Browser = address => SDL_OpenURL(address.AbsoluteUri);
@@ -27,37 +27,48 @@ public sealed class GameLoop : IDisposable
         MeasureWindow();
     }
 
+    public GameWindow Window { get; } = new();
+
     /// <param name="step">Advances the world by one step.</param>
     public void Run(Action step)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
-        var last = Stopwatch.GetTimestamp();
+        lastTurn = Stopwatch.GetTimestamp();
         while (!isClosing && !world.WantsToQuit)
-        {
-            var now = Stopwatch.GetTimestamp();
-            var steps = pacer.StepsFor(Stopwatch.GetElapsedTime(last, now));
-            last = now;
-            if (steps == 0)
-            {
-                SDL_DelayPrecise((ulong)pacer.UntilNextStep.TotalNanoseconds);
-                continue;
-            }
-
-            var surface = MeasureWindow();
-            HandleEvents();
-            for (var i = 0; i < steps; i++)
-                step();
-            devices.Refresh();
-            sound.Follow();
-            if (window.IsMinimised)
-                continue;
-            renderer.Draw(surface);
-            window.Present();
-            SaveWantedScreenshot();
-        }
+            Turn(step);
 
         world.Settings.Commit();
+    }
+
+    /// <summary>Shows the steps that are due by the clock, or else waits until one is.</summary>
+    public void Turn(Action step)
+    {
+        var now = Stopwatch.GetTimestamp();
+        var steps = pacer.StepsFor(Stopwatch.GetElapsedTime(lastTurn, now));
+        lastTurn = now;
+        if (steps == 0)
+            SDL_DelayPrecise((ulong)pacer.UntilNextStep.TotalNanoseconds);
+        else
+            Show(step, steps);
+    }
+
+    /// <summary>One whole frame: events, some steps, sound and a picture.</summary>
+    public void Show(Action step, int steps)
+    {
+        var surface = MeasureWindow();
+        HandleEvents();
+        for (var i = 0; i < steps; i++)
+            step();
+
+        devices.Refresh();
+        sound.Follow();
+        if (Window.IsMinimised)
+            return;
+
+        renderer.Draw(surface);
+        Window.Present();
+        SaveWantedScreenshot();
     }
 
     public void Dispose()
@@ -65,7 +76,7 @@ public sealed class GameLoop : IDisposable
         sound.Dispose();
         devices.Dispose();
         renderer.Dispose();
-        window.Dispose();
+        Window.Dispose();
     }
 
     /// <summary>Logging out or Ctrl+C ends the game as closing its window does.</summary>
@@ -73,7 +84,7 @@ public sealed class GameLoop : IDisposable
 
     private Surface MeasureWindow()
     {
-        var surface = window.Surface;
+        var surface = Window.Surface;
         world.View.ScreenSize = new Vector2(surface.Width, surface.Height);
         return surface;
     }
@@ -102,7 +113,7 @@ public sealed class GameLoop : IDisposable
             if (report.Type == SDL_EventType.SDL_EVENT_QUIT)
                 isClosing = true;
             else if (report.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && IsAltEnter(report.key))
-                window.ToggleFullScreen();
+                Window.ToggleFullScreen();
             else
                 devices.Handle(report);
         }

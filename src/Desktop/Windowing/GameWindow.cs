@@ -39,7 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new DisplayException($"{GameLauncher.Title} needs OpenGL 3.3, which this display lacks: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
-        SDL_GL_SetSwapInterval(1);
+        WaitsForDisplay = true;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         if (Driver.IsSoftware(Gl))
             Driver.KeepFreedMemory();
@@ -48,6 +48,13 @@ public sealed unsafe class GameWindow : IDisposable
     public GL Gl { get; }
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Whether <see cref="Present"/> waits for the display's next refresh.</summary>
+    public bool WaitsForDisplay
+    {
+        get;
+        set => SDL_GL_SetSwapInterval((field = value) ? 1 : 0);
+    }
 
     public Surface Surface
     {

@@ -10,6 +10,16 @@ public static class Veteran
 
     private static PlayerDataHolder Profile => PlayerDataHolder.Instance;
 
+    /// <summary>A sandbox whose files are those of a player who has reached a mission, and is past the story.</summary>
+    public static Sandbox ProfileAt(int mission)
+    {
+        var sandbox = new Sandbox();
+        PlayerDataHolder.Init();
+        Advance(Math.Max(1, mission - 1));
+        sandbox.World.Settings.Commit();
+        return sandbox;
+    }
+
     public static void Advance(int missions)
     {
         for (var mission = PlayerDataHolder.CompletedMissions + 1; mission <= missions; mission++)

@@ -7,9 +7,9 @@ public sealed class LoadingWindow : Component
     public const string loadingSceneSceneName = "LoadingScene";
     public const string missionName1 = "Prototype Mission_1";
     public const string introScene = "IntroScene";
+    public const float OpeningDelay = 0.1f;
 
     private const string LoadingTerm = "Loading";
-    private const float OpeningDelay = 0.1f;
 
     private Routine? change;
     private bool isAutoHide;

@@ -3,7 +3,8 @@ namespace Cinderframe.Game.Menu;
 /// <summary>The root of the menu: starts it up, moves between its screens and sends the robot on its mission.</summary>
 public sealed class MenuUIManager : Component
 {
-    private const float SecondsBehindOverlay = 1;
+    public const float SecondsBehindOverlay = 1;
+
     private const float CurtainSeconds = 0.55f;
 
     private int missionIndex;

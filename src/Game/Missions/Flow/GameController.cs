@@ -4,8 +4,8 @@ namespace Cinderframe.Game.Missions;
 public sealed class GameController : Component
 {
     public const float AlarmRadius = 30;
+    public const float SecondsBeforeOpening = 1;
 
-    private const float SecondsBeforeOpening = 1;
     private const float FadeInSeconds = 3;
     private const int PlayerAvoidancePriority = 49;
     private const string EnemyTag = "Team2";

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+
+namespace Cinderframe.Workbench;
+
+/// <summary>A mission that the autopilot plays in the window. Its frames alternate with reference frames, and both are timed.</summary>
+public sealed class TimedMission
+{
+    private const int FightSeconds = 20;
+
+    private readonly List<TimedFrame> frames;
+    private readonly int framesPerSecond;
+    private int firstKill = -1;
+
+    /// <param name="stepsPerFrame">Above 1, only a sample of the steps is drawn and timed.</param>
+    public TimedMission(WindowedGame game, int mission, int stepsPerFrame = 1)
+    {
+        framesPerSecond = GameClock.StepsPerSecond / stepsPerFrame;
+        frames = new List<TimedFrame>((int)MissionRun.LongestAttempt * framesPerSecond);
+        using var reference = new ReferenceFrame(game.Loop.Window);
+        game.Loop.Window.WaitsForDisplay = false;
+        game.LoadMission(mission);
+
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        Play(game, reference, stepsPerFrame);
+        Gen2Collections = GC.CollectionCount(GC.MaxGeneration) - collections;
+    }
+
+    public int Gen2Collections { get; }
+    public int Seconds => frames.Count / framesPerSecond;
+
+    /// <summary>The stretch round the first kill, in which the first shots and explosions fall.</summary>
+    public List<TimedFrame> FirstFight => FightFrom(firstKill - FightSeconds / 2 * framesPerSecond);
+
+    public List<TimedFrame> HeaviestFight =>
+        Enumerable.Range(0, Seconds + 1).Select(second => FightFrom(second * framesPerSecond)).MaxBy(OverReference)!;
+
+    public static double OverReference(List<TimedFrame> fight) =>
+        fight.Select(frame => frame.Milliseconds).Median() / fight.Select(frame => frame.ReferenceMilliseconds).Median();
+
+    private List<TimedFrame> FightFrom(int first)
+    {
+        var count = Math.Min(FightSeconds * framesPerSecond, frames.Count);
+        return frames.GetRange(Math.Clamp(first, 0, frames.Count - count), count);
+    }
+
+    private void Play(WindowedGame game, ReferenceFrame reference, int stepsPerFrame)
+    {
+        var (world, gl) = (game.World, game.Loop.Window.Gl);
+        var pilot = new Autopilot(world);
+        var result = world.Scenes.FindFirst<WinLosePanel>(includeInactive: true) ?? throw new UsageException("That is no mission.");
+        EventBus.Listen<Target>(GoalTracker.Link!, GameEvents.TargetDestroyed, _ => firstKill = firstKill < 0 ? frames.Count : firstKill);
+        Action step = world.Step;
+        for (var i = 0; i < frames.Capacity && !result.IsShown; i++)
+        {
+            for (var unseen = 1; unseen < stepsPerFrame; unseen++)
+            {
+                pilot.Step();
+                step();
+            }
+
+            pilot.Step();
+            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            game.Loop.Show(step, steps: 1);
+            gl.Finish();
+            var (allocated, between) = (GC.GetAllocatedBytesForCurrentThread() - bytes, Stopwatch.GetTimestamp());
+            reference.Show();
+            gl.Finish();
+            var (own, bare) = (Stopwatch.GetElapsedTime(start, between), Stopwatch.GetElapsedTime(between));
+
+            // While time stands still the player is reading, not fighting.
+            if (world.Clock.Scale > 0)
+                frames.Add(new TimedFrame(own.TotalMilliseconds, bare.TotalMilliseconds, allocated));
+        }
+    }
+}
