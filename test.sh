@@ -10,4 +10,9 @@ tools/install.sh "${packages[@]}" xvfb xdotool x11-apps
 dotnet format whitespace --folder --verify-no-changes --exclude '**/obj' '**/bin'
 dotnet build tests -c Release
 tools/Workbench/bin/Release/net10.0/Workbench check
-dotnet test tests -c Release --no-build
+
+# The tests in a real window play the self-contained game, as it would be shipped.
+published=$(mktemp -d)
+trap 'rm -rf "$published"' EXIT
+dotnet publish src/Desktop -c Release --self-contained --artifacts-path "$published/build" -o "$published/game" -v quiet
+CINDERFRAME_PUBLISHED="$published/game/Cinderframe" dotnet test tests -c Release --no-build

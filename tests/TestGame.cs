@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Cinderframe.Tests;
 
 /// <summary>A headless game for one test. Disposing of it fails the test if an error was logged that it did not expect.</summary>
-public sealed class TestGame(int seed = 1, ContentLibrary? content = null) : Sandbox(seed, content ?? Content)
+public sealed class TestGame(int seed = 1, ContentLibrary? content = null, DataFolder? files = null)
+    : Sandbox(seed, content ?? Content, files)
 {
     /// <summary>The game's content, in which the public components of the tests can be named too.</summary>
     public static ContentLibrary Content { get; } =

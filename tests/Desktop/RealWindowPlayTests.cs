@@ -13,7 +13,7 @@ public sealed class RealWindowPlayTests
     public void APlayerChoosesAMissionChangesASettingInItsPauseReturnsAndQuits()
     {
         using var display = new VirtualDisplay();
-        using var game = new RunningProgram(typeof(GameLoop), new() { ["DISPLAY"] = display.Name }, files =>
+        using var game = new RunningProgram(RunningProgram.Game, new() { ["DISPLAY"] = display.Name }, files =>
         {
             var settings = new Settings(files);
             settings.SetInt("CompleteMissions", 1);

@@ -11,12 +11,12 @@ public sealed class RunningProgram : IDisposable
     private readonly Process process;
     private readonly Task<string> errors;
 
-    /// <param name="program">Any type of the program's assembly.</param>
-    public RunningProgram(Type program, Dictionary<string, string?> environment, Action<DataFolder>? prepare = null)
+    public RunningProgram(string[] command, Dictionary<string, string?> environment, Action<DataFolder>? prepare = null)
     {
         prepare?.Invoke(Files);
-        var start = new ProcessStartInfo("dotnet", [program.Assembly.Location])
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
+            WorkingDirectory = home.Path,
             RedirectStandardError = true,
             RedirectStandardOutput = true,
             Environment = { ["XDG_DATA_HOME"] = home.Path, ["SDL_AUDIO_DRIVER"] = "dummy", ["SDL_VIDEO_DRIVER"] = "x11" },
@@ -27,6 +27,13 @@ public sealed class RunningProgram : IDisposable
         process.BeginOutputReadLine();
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>The published game when test.sh has made one, and otherwise the one that was built with the tests.</summary>
+    public static string[] Game => Environment.GetEnvironmentVariable("CINDERFRAME_PUBLISHED") is { } published
+        ? [published]
+        : ["dotnet", typeof(GameLoop).Assembly.Location];
+
+    public static string[] Workbench => ["dotnet", typeof(Sandbox).Assembly.Location];
 
     public bool HasEnded => process.HasExited;
 

@@ -21,7 +21,7 @@ public sealed class SoundDeviceTests
     public void WithoutASoundCardTheGameRunsSilently()
     {
         using var display = new VirtualDisplay();
-        using var game = new RunningProgram(typeof(GameLoop), new() { ["DISPLAY"] = display.Name, ["SDL_AUDIO_DRIVER"] = "absent" });
+        using var game = new RunningProgram(RunningProgram.Game, new() { ["DISPLAY"] = display.Name, ["SDL_AUDIO_DRIVER"] = "absent" });
         game.WaitUntil(() => display.ShowsAPicture());
         var (exitCode, errors) = game.Close();
         Assert.Equal(0, exitCode);
@@ -37,7 +37,7 @@ public sealed class SoundDeviceTests
 
         var file = home.PathOf("recording");
         using var display = new VirtualDisplay();
-        using var game = new RunningProgram(typeof(GameLoop), new()
+        using var game = new RunningProgram(RunningProgram.Game, new()
         {
             ["DISPLAY"] = display.Name,
             ["XDG_DATA_HOME"] = home.Path,

@@ -6,7 +6,7 @@ public sealed class WindowTests
     public void TheGameDrawsSurvivesResizingAndWritesItsSettingsAsItCloses()
     {
         using var display = new VirtualDisplay();
-        using var game = new RunningProgram(typeof(GameLoop), new() { ["DISPLAY"] = display.Name });
+        using var game = new RunningProgram(RunningProgram.Game, new() { ["DISPLAY"] = display.Name });
         game.WaitUntil(() => display.ShowsAPicture());
         display.Xdotool("search", "--name", $"^{GameLauncher.Title}$", "windowsize", "--sync", "301", "707");
         game.WaitUntil(() => display.ShowsAPicture());
@@ -21,7 +21,7 @@ public sealed class WindowTests
     public void AMachineThatCannotShowTheGameIsToldSoInOneLine(string variable, string? value, string message)
     {
         using var display = new VirtualDisplay();
-        using var game = new RunningProgram(typeof(GameLoop), new() { ["DISPLAY"] = display.Name, [variable] = value });
+        using var game = new RunningProgram(RunningProgram.Game, new() { ["DISPLAY"] = display.Name, [variable] = value });
         var (exitCode, errors) = game.Finish();
 
         Assert.Equal(1, exitCode);

@@ -5,11 +5,12 @@ public class Sandbox : IDisposable
 {
     private static readonly Lazy<ContentLibrary> SharedContent = new(GameLauncher.OpenContent);
 
-    private readonly ScratchFolder files = new();
     private readonly WorldOptions options;
 
-    public Sandbox(int seed = 1, ContentLibrary? content = null)
+    /// <param name="files">A data folder in place of a new, empty one.</param>
+    public Sandbox(int seed = 1, ContentLibrary? content = null, DataFolder? files = null)
     {
+        files ??= new ScratchFolder();
         options = new WorldOptions(content ?? GameContent, files) { Seed = seed, WallClock = WallClock, Log = Record };
         World = new World(options);
     }
@@ -34,6 +35,15 @@ public class Sandbox : IDisposable
         }
 
         GameLauncher.Start(World, scene);
+    }
+
+    /// <summary>Changes to a fresh copy of a scene through the loading window, as the game does.</summary>
+    public void Reload(string scene)
+    {
+        const float LongestLoad = 10;
+        var old = World.Scenes.Active;
+        World.Routines.Run(LoadingWindow.StartMission(scene));
+        TryRunUntil(() => World.Scenes.Find(scene) is { } loaded && loaded != old, LongestLoad);
     }
 
     /// <summary>Closes the game as the window does, and makes a new world on the same profile.</summary>
@@ -69,7 +79,7 @@ public class Sandbox : IDisposable
 
     public virtual void Dispose()
     {
-        files.Dispose();
+        (options.Files as ScratchFolder)?.Dispose();
         GC.SuppressFinalize(this);
     }
 
