@@ -30,6 +30,19 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void AWideAgentSqueezesThroughADoorwayButThenKeepsOffTheWall()
+    {
+        BuildTwoRooms().Enabled = false;
+        var agent = AgentAt(-10, 8);
+        agent.WallMargin = 2.8f;
+
+        agent.SetDestination(new Vector3(19, 0, 5));
+        game.Run(10);
+
+        Assert.InRange(agent.Node.Position.X, 14, 16);
+    }
+
+    [Fact]
     public void APathTurnsOnlyWhereItMust()
     {
         BuildTwoRooms().Enabled = false;

@@ -2,10 +2,13 @@ using System.Runtime.CompilerServices;
 
 namespace Cinderframe.Desktop;
 
-/// <summary>Turns world texts into quads: dark outlines first, then the letters.</summary>
+/// <summary>Turns world texts into quads: outlines first, then the letters.</summary>
 public sealed class TextPainter(EffectBatch batch, GlyphAtlas glyphs)
 {
     private const float OutlineOpacity = 0.85f;
+    private const float DarkestOnBlack = 0.3f;
+
+    private static readonly Vector3 Luminance = new(0.21f, 0.72f, 0.07f);
 
     /// <summary>A growing text takes its letters from a few sizes, or it would flood the atlas.</summary>
     private static readonly float[] PixelSizes = [14, 20, 28, 40, 56, 80];
@@ -23,8 +26,16 @@ public sealed class TextPainter(EffectBatch batch, GlyphAtlas glyphs)
         var origin = unit.At((new Vector2(0.5f) - text.Pivot) * layout.Size * text.FontSize);
         var plane = new PicturePlane(origin, unit.Right * text.FontSize, unit.Up * text.FontSize);
         var pixelSize = PixelSizeFor(view.ShareOfHeight(origin, plane.Up.Length()) * world.View.ScreenSize.Y);
-        PaintGlyphs(layout, plane, pixelSize, Color.Black.WithAlpha(text.Tint.A * text.Tint.A * OutlineOpacity), isOutline: true);
-        PaintGlyphs(layout, plane, pixelSize, Brightened(text.Tint, text.Glow), isOutline: false);
+        var color = Brightened(text.Tint, text.Glow);
+        PaintGlyphs(layout, plane, pixelSize, OutlineOf(color), isOutline: true);
+        PaintGlyphs(layout, plane, pixelSize, color, isOutline: false);
+    }
+
+    /// <summary>Pure red, blue and black are too dark to stand out from a black outline.</summary>
+    private static Color OutlineOf(Color color)
+    {
+        var outline = Vector3.Dot(color.Rgb, Luminance) < DarkestOnBlack ? Color.White : Color.Black;
+        return outline.WithAlpha(color.A * color.A * OutlineOpacity);
     }
 
     /// <summary>Text glows by taking its own hue towards full brightness, since white would lose what the colour says.</summary>

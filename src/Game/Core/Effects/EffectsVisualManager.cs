@@ -78,6 +78,9 @@ public sealed class EffectsVisualManager : Singleton<EffectsVisualManager>
         return Smoke(controller.Node.Position);
     }
 
+    /// <summary>Shows nothing: the robot's fall, or its missing gun, is the picture.</summary>
+    public static void PartDestroyed(ACSController robot) => Log.Debug($"{robot.Node.Name} has lost a part.");
+
     public static ParticleEmitter Smoke(Vector3 position) =>
         Instance.PoolOf(Instance.deathSmoke).Take(position).Require<ParticleEmitter>();
 

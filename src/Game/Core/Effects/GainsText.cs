@@ -62,7 +62,7 @@ public sealed class GainsText : Component
         var progress = Maths.Clamp01(elapsed / (isDamage ? DamageSeconds : GainSeconds));
         Node.Position = Node.Position.WithY(Maths.Lerp(startHeight, isDamage ? DamageTop : GainTop, progress));
         if (isDamage)
-            Node.LocalScale = new Vector3(1 + (DamageScale - 1) * Ease.OutElastic.Evaluate(progress));
+            titleLabel.Node.LocalScale = new Vector3(1 + (DamageScale - 1) * Ease.OutElastic.Evaluate(progress));
 
         Billboard.Face(Node);
         if (progress >= 1)
@@ -91,7 +91,7 @@ public sealed class GainsText : Component
         startHeight = Node.Position.Y;
         titleLabel.Text = text;
         titleLabel.Tint = color;
-        Node.LocalScale = Vector3.One;
+        titleLabel.Node.LocalScale = Vector3.One;
         Node.IsActive = true;
         Billboard.Face(Node);
     }

@@ -19,7 +19,7 @@ public class AnimatedFillBar
     {
         if (Maths.Approximately(value, BarFillAmount))
             return;
-        timeSinceLastChange = Clock.Time;
+        StartSequence();
         if (value > BarFillAmount)
         {
             trailGoal = null;
@@ -33,9 +33,17 @@ public class AnimatedFillBar
     /// <summary>Moves the trail. The bar's owner calls this once a frame.</summary>
     public void Step()
     {
-        if (Clock.Time - timeSinceLastChange > AnimationDelay)
-            trailGoal = BarFillAmount;
+        StartTween();
         if (trailGoal is { } goal && !Maths.Approximately(goal, AnimaionFillAmount))
             AnimaionFillAmount = Maths.MoveTowards(AnimaionFillAmount, goal, BarFillSpeed * Clock.Delta);
+    }
+
+    private void StartSequence() => timeSinceLastChange = Clock.Time;
+
+    /// <summary>The trail sets off only once the value has been still for a moment.</summary>
+    private void StartTween()
+    {
+        if (Clock.Time - timeSinceLastChange > AnimationDelay)
+            trailGoal = BarFillAmount;
     }
 }

@@ -23,6 +23,8 @@ public sealed class FieldOfViewController : Component
     public required float angleStep { get; init; }
 
     public List<NPController> NPCs { get; } = [];
+    public List<int> RayCounts { get; } = [];
+    public List<float> angleSteps { get; } = [];
 
     protected override void OnFirstFrame()
     {
@@ -36,17 +38,9 @@ public sealed class FieldOfViewController : Component
         if (!player.Exists())
             return;
         FilterNPC(player.Node.Position);
-        fans.Clear();
-        foreach (var enemy in NPCs)
-        {
-            if (enemy.NPCDetection is not { } sight)
-                continue;
-            var rays = (int)(sight.FOV / angleStep) + 1;
-            var eye = enemy.TargetPoint;
-            fans.Add(eye.Position, eye.Forward.Flat, sight.ViewDistance, -sight.FOV / 2, sight.FOV / rays, rays);
-        }
-
-        fans.Build(World.Physics);
+        CalculateRayCounts();
+        ScheduleRayCasts();
+        DrawMeshes();
     }
 
     private void FilterNPC(Vector3 centre)
@@ -59,4 +53,28 @@ public sealed class FieldOfViewController : Component
                 NPCs.Add(enemy);
         }
     }
+
+    private void CalculateRayCounts()
+    {
+        RayCounts.Clear();
+        angleSteps.Clear();
+        foreach (var enemy in NPCs)
+        {
+            var angle = enemy.NPCDetection?.FOV ?? 0;
+            RayCounts.Add((int)(angle / angleStep) + 1);
+            angleSteps.Add(angle / RayCounts[^1]);
+        }
+    }
+
+    private void ScheduleRayCasts()
+    {
+        fans.Clear();
+        for (var i = 0; i < NPCs.Count; i++)
+        {
+            if (NPCs[i] is { NPCDetection: { } sight, TargetPoint: var eye })
+                fans.Add(eye.Position, eye.Forward.Flat, sight.ViewDistance, -sight.FOV / 2, angleSteps[i], RayCounts[i]);
+        }
+    }
+
+    private void DrawMeshes() => fans.Build(World.Physics);
 }

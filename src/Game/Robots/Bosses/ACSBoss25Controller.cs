@@ -110,7 +110,7 @@ public sealed class ACSBoss25Controller() : BossController(empSpeedMod: 0.7f)
         StopAttack();
         Arm(stance.Weapons);
         stance.Harden(MyTarget);
-        GlassMeshRenderer.Tint = stance.Glass;
+        GlassMeshRenderer.Tint = stance.Glass ?? GlassMeshRenderer.Tint;
         foreach (var mesh in whiteList)
             mesh.Tint = state == SimpleBossStates.State4 ? SealedTint : Color.White;
 

@@ -23,6 +23,7 @@ public sealed class ACSBoss5Controller() : BossController(empSpeedMod: 0.5f)
     public ACSBossState bossState { get; private set; } = ACSBossState.Gauss;
 
     private bool CanSpawn => bossState is ACSBossState.NoGun or ACSBossState.Laser_NoGun;
+    private bool UsesRailGun => bossState is ACSBossState.Gauss or ACSBossState.Gauss_Laser or ACSBossState.Laser_NoGun;
 
     protected override void OnFirstFrame()
     {
@@ -41,7 +42,7 @@ public sealed class ACSBoss5Controller() : BossController(empSpeedMod: 0.5f)
             CountDownToPack();
         if (bossState == ACSBossState.Laser)
             SweepLasers();
-        else if (bossState != ACSBossState.NoGun)
+        else if (UsesRailGun)
             AimRailGun();
     }
 
@@ -68,6 +69,10 @@ public sealed class ACSBoss5Controller() : BossController(empSpeedMod: 0.5f)
             ACSBossState.Gauss_Laser => [WeaponType.LaserTurret_1, WeaponType.Gauss_1],
             _ => [],
         });
+
+        // Both warn of the rail gun, so they rest with it.
+        LaserLine?.Node.IsActive = UsesRailGun;
+        flare?.Node.IsActive = UsesRailGun;
     }
 
     private void CountDownToPack()

@@ -8,4 +8,5 @@ public enum SimpleBossStates
     State3,
     State4,
     State5,
+    State6,
 }

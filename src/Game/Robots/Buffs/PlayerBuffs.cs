@@ -78,18 +78,24 @@ public sealed class PlayerBuffs(PlayerController player)
     {
         protections++;
         player.MyTarget.IsInvulnerable = true;
-        Grant(type, seconds, () => player.MyTarget.IsInvulnerable = --protections > 0);
+        Grant(type, seconds, OnColmplete);
     }
 
     public void Repair(float healthPerSecond, float seconds)
     {
         repairRates.Add(healthPerSecond);
         ApplyRepairs();
-        Grant(BuffType.Regeneration, seconds, () =>
-        {
-            repairRates.Remove(healthPerSecond);
-            ApplyRepairs();
-        });
+        Grant(BuffType.Regeneration, seconds, () => OnComplete(healthPerSecond));
+    }
+
+    /// <summary>Ends one protection.</summary>
+    private void OnColmplete() => player.MyTarget.IsInvulnerable = --protections > 0;
+
+    /// <summary>Ends one repair.</summary>
+    private void OnComplete(float healthPerSecond)
+    {
+        repairRates.Remove(healthPerSecond);
+        ApplyRepairs();
     }
 
     private void ApplyRepairs() => player.MyTarget.SetRegeneration(repairRates.Count > 0, repairRates.Sum());

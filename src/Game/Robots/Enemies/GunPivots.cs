@@ -7,17 +7,17 @@ internal sealed class GunPivots(NPController robot)
     private const float SlowestTurn = 0.1f;
 
     // Worked out in one frame and shown in the next. Yaw is in world space, so a turning body does not drag the gun along.
-    private Quaternion yawRotation = Quaternion.Identity;
-    private Quaternion pitchRotation = Quaternion.Identity;
+    private Quaternion HorizontalAxis_v = Quaternion.Identity;
+    private Quaternion VerticalAxis_v = Quaternion.Identity;
 
-    public bool IsAligned { get; private set; }
+    public bool gunIsAlligned { get; private set; }
 
     public void Rest()
     {
         if (robot is not { HorizontalAxis: { } yaw, VerticalAxis: { } pitch })
             return;
-        yawRotation = yaw.Rotation;
-        pitchRotation = pitch.LocalRotation;
+        HorizontalAxis_v = yaw.Rotation;
+        VerticalAxis_v = pitch.LocalRotation;
     }
 
     public void Apply()
@@ -25,8 +25,8 @@ internal sealed class GunPivots(NPController robot)
         if (robot is not { HorizontalAxis: { } yaw, VerticalAxis: { } pitch })
             return;
         if (pitch != yaw)
-            pitch.LocalRotation = pitchRotation;
-        yaw.Rotation = yawRotation;
+            pitch.LocalRotation = VerticalAxis_v;
+        yaw.Rotation = HorizontalAxis_v;
     }
 
     public void TurnTowards(Vector3 point)
@@ -35,7 +35,7 @@ internal sealed class GunPivots(NPController robot)
             return;
         var toPoint = point - pitch.Position;
         var misalignment = Vector3.Angle(toPoint, pitch.Forward);
-        IsAligned = misalignment < AngleForAllign;
+        gunIsAlligned = misalignment < AngleForAllign;
 
         // Not the pivot's own up: a gun that took aim while its robot lay on the floor would stay tilted for good.
         var up = robot.Node.Up;
@@ -46,8 +46,8 @@ internal sealed class GunPivots(NPController robot)
 
         var step = (misalignment / 180 + SlowestTurn) * movement.TurnSpeed * Clock.Delta;
         var yawGoal = Quaternion.AngleAxis(yawAngle, up) * Quaternion.LookRotation(ahead, up);
-        yawRotation = Quaternion.RotateTowards(yawRotation, yawGoal, step);
-        pitchRotation = Quaternion.RotateTowards(pitchRotation, Quaternion.AngleAxis(pitchAngle, Vector3.Right), step);
+        HorizontalAxis_v = Quaternion.RotateTowards(HorizontalAxis_v, yawGoal, step);
+        VerticalAxis_v = Quaternion.RotateTowards(VerticalAxis_v, Quaternion.AngleAxis(pitchAngle, Vector3.Right), step);
     }
 
     private static Vector3 OntoPlane(Vector3 vector, Vector3 normal) => vector - normal * Vector3.Dot(vector, normal);

@@ -50,7 +50,7 @@ public class NPController : Controller, IShowableOffScreen
     public HPBarController? HpController { get; private set; }
     public bool TargetIsValid { get; set; }
     public bool isAttacking { get; protected set; }
-    public float aimTimer { get; private set; }
+    public float aimTimer { get; protected set; }
     public Node? LookTarget { get; private set; }
     public Vector3 LookVector3 { get; private set; }
 
@@ -58,7 +58,7 @@ public class NPController : Controller, IShowableOffScreen
     public List<Node> ObjectsToReturnOnDeath { get; } = [];
 
     public override Node TargetPoint => targetPoint ?? Node;
-    public override bool GunIsAligned => LookTarget.Exists() && gun.IsAligned;
+    public override bool GunIsAligned => LookTarget.Exists() && gun.gunIsAlligned;
     public override float Speed => NPCMovement is null ? 0 : SpeedBonus + NPCMovement.Speed * SpeedMod;
 
     public override bool EMPAffected
@@ -136,6 +136,11 @@ public class NPController : Controller, IShowableOffScreen
     {
         LookTarget = target;
         LookVector3 = point;
+    }
+
+    /// <summary>Has nothing to do: the blob shadow follows its robot by itself.</summary>
+    public void AdjustBlobPosition()
+    {
     }
 
     public void ResetGunRotation() => gun.Rest();

@@ -12,8 +12,9 @@ public sealed class BodyVisual : Component
     public required Node TargetPoint { get; init; }
     public required PlayerBuffsSet buffsSet { get; init; }
 
-    /// <summary>One entry for each mount, null where it is empty.</summary>
     public Dictionary<DamageType, WeaponAmmo>? ammo { get; private set; }
+
+    /// <summary>One entry for each mount, null where it is empty.</summary>
     public WeaponVisual?[] Weapons { get; private set; } = [];
 
     public BodyStats BodyStats

@@ -60,6 +60,9 @@ public sealed class PartsHolder : AssetSingleton<PartsHolder>
 
     private static T? Named<T>(List<T> assets, string name) where T : DataAsset => assets.Find(asset => asset.Id == name);
 
+    /// <summary>The damage types that suit one body.</summary>
+    public sealed record BodyWeaponTypes(BodyType BodyType, List<DamageType> AllowedDamageType);
+
     /// <summary>The template that shows some levels of one type of weapon.</summary>
     public sealed class WeaponVisualContainer
     {

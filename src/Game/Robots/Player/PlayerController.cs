@@ -228,8 +228,8 @@ public sealed class PlayerController : Controller
         }
 
         var firingAngle = snapBody ? fieldOfViewAngle : UnsnappedFiringAngle;
-        var remainingAngle = Vector3.Angle(body.Node.Forward.Flat, shootJoystickDir);
-        IsAttacking = FreeShooting ? remainingAngle < firingAngle : Picker.Picked is not null;
+        var remaingAngle = Vector3.Angle(body.Node.Forward.Flat, shootJoystickDir);
+        IsAttacking = FreeShooting ? remaingAngle < firingAngle : Picker.Picked is not null;
         body.Attack(IsAttacking);
     }
 

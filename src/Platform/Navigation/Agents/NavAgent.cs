@@ -7,6 +7,8 @@ public sealed class NavAgent : Component
     private const float LongestPush = 2;
     private const float Arrived = 0.05f;
     private const float SlowestTurningSpeed = 0.1f;
+    private const int WallFeelers = 12;
+    private const float WallFirmness = 6;
 
     private readonly Route route = new();
     private MeshPoint place = new(default, NavMesh.None);
@@ -23,6 +25,9 @@ public sealed class NavAgent : Component
 
     /// <summary>The room that it keeps from other agents. From walls, all keep the mesh's clearance.</summary>
     public float Radius { get; set; } = NavigationSystem.Clearance;
+
+    /// <summary>Further room that a wide agent keeps from walls. It still squeezes through a gap on its way.</summary>
+    public float WallMargin { get; set; }
 
     public float StoppingDistance { get; set; }
     public bool AvoidsOthers { get; set; } = true;
@@ -122,6 +127,8 @@ public sealed class NavAgent : Component
     {
         Velocity = Vector3.MoveTowards(Velocity.Flat, velocity.AtHeight(0), Acceleration * seconds);
         var step = Velocity.OnFloor * seconds + shove;
+        if (WallMargin > 0)
+            step += PushOfWalls() * MathF.Min(1, WallFirmness * seconds);
         if (step != Vector2.Zero)
             Place(Navigation.Mesh.Slide(place, step));
         if (TurnsNode && DesiredVelocity != Vector3.Zero && Velocity.Length() > SlowestTurningSpeed)
@@ -139,6 +146,22 @@ public sealed class NavAgent : Component
         Navigation.Crowd.Remove(this);
         route.Clear();
         Velocity = DesiredVelocity = Vector3.Zero;
+    }
+
+    private Vector2 PushOfWalls()
+    {
+        var push = Vector2.Zero;
+        for (var i = 0; i < WallFeelers; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / WallFeelers);
+            var tip = place.Position + new Vector2(cos, sin) * WallMargin;
+            if (!Navigation.Mesh.IsClear(place, tip, out var wall))
+                push += wall.Position - tip;
+        }
+
+        // Until it is nearly there walls only push it aside, or a corner or a doorway would hold it up for good.
+        var heading = RemainingDistance > WallMargin ? DesiredVelocity.Normalized.OnFloor : Vector2.Zero;
+        return push - heading * MathF.Min(0, Vector2.Dot(push, heading));
     }
 
     private void Place(MeshPoint point)

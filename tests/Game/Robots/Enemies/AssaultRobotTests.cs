@@ -173,6 +173,31 @@ public sealed class AssaultRobotTests
         Assert.Empty(factory.Node.Children.SelectMany(child => child.AllInChildren<NPController>(includeInactive: true)));
     }
 
+    [Fact]
+    public void AUnitThatIsRidingOutSurvivesItsFactory()
+    {
+        using var yard = new EnemyYard();
+        var factory = (SpawnerController)yard.Place(EnemyType.Spawner);
+        factory.StartSpawn(null);
+        yard.Game.Run(3.5f);
+        EnemyYard.Kill(factory);
+        yard.Game.Run(10);
+        var unit = Assert.Single(yard.Game.World.Scenes.FindAll<NPController>());
+        Assert.True(unit is BlasterController { IsAlive: true, Agent.Enabled: true });
+    }
+
+    [Theory]
+    [InlineData(WeaponType.Canon_1, 8.5f)]
+    [InlineData(WeaponType.Laser_1, 0)]
+    public void AHitPushesARobotBackByTheWeightOfTheWeapon(WeaponType weapon, float speed)
+    {
+        using var yard = new EnemyYard();
+        var robot = yard.Place(EnemyType.ACS_Gatling, amendments: "NPController: { movePunchStrenght: 5 }");
+        yard.Game.Step();
+        robot.MyTarget.TakeDamage(1, DamageType.Energy, Vector3.Back, : new WeaponStats { WeaponType = weapon });
+        Assert.Equal(speed, robot.Agent!.Velocity.Z, 0.01f);
+    }
+
     /// <summary>Which part a heavy hit takes is a matter of chance, so this tries robots until it is the wanted one.</summary>
     private static ACSController Maimed(EnemyYard yard, EnemyType type, State wanted)
     {

@@ -13,6 +13,7 @@ public sealed class BossTests
         {
             EnemyYard.Hit(boss, boss.MyTarget.MaxHp * share);
             phases.Add(Armed(boss));
+            Assert.Equal(phases[^1].Contains("railGun"), boss.LaserLine!.IsRunning);
         }
 
         Assert.Equal(["railGun", "laser thrower", "thrower", "railGun thrower", "railGun thrower", "railGun"], phases);

@@ -55,4 +55,17 @@ public sealed class EnemyDisplayTests
         yard.Game.Step();
         Assert.Empty(cones.NPCs);
     }
+
+    [Fact]
+    public void AStandAloneConeReachesBothOfItsEdges()
+    {
+        using var yard = new EnemyYard();
+        var cone = yard.Game.Create("""
+            MeshVisual: {}
+            FieldOfView: { MeshFilter: self, FoV: 90, RayCount: 6, viewDistance: 10, addAngle: 45 }
+            """).Require<MeshVisual>();
+        yard.Game.Step(2);
+        Assert.Equal(10, cone.Bounds.Max.X, 0.01f);
+        Assert.Equal(10, cone.Bounds.Max.Z, 0.01f);
+    }
 }

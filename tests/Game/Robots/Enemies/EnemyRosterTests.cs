@@ -60,6 +60,47 @@ public sealed class EnemyRosterTests
         Assert.Equal(player.MaxHp, player.HP);
     }
 
+    [Theory]
+    [InlineData(EnemyType.ACS_Gatling)]
+    [InlineData(EnemyType.ACS_NoGun)]
+    [InlineData(EnemyType.Laser_Turret)]
+    [InlineData(EnemyType.Boss_5)]
+    public void DyingUnderEmpHandsTheEffectBack(EnemyType type)
+    {
+        using var yard = new EnemyYard();
+        var enemy = yard.Place(type);
+        yard.Game.Step();
+        enemy.EMP(60, true);
+        var effect = EmpEffectOn(enemy);
+        EnemyYard.Kill(enemy);
+        yard.Game.RunUntil(() => !enemy.Exists());
+        Assert.True(effect.Exists() && !effect.IsActive);
+    }
+
+    [Fact]
+    public void ARobotLeavesItsOldEmpEffectToWhoeverHasItNow()
+    {
+        using var yard = new EnemyYard();
+        var (first, second) = (yard.Place(EnemyType.ACS_Gatling), yard.Place(EnemyType.ACS_Gatling, x: 9));
+        first.EMP(1, true);
+        var effect = EmpEffectOn(first);
+        yard.Game.Run(1.1f);
+        second.EMP(9, true);
+        first.EMP(1, true);
+        Assert.NotSame(effect, EmpEffectOn(first));
+        yard.Game.Run(1.1f);
+        Assert.Same(effect, EmpEffectOn(second));
+    }
+
+    [Fact]
+    public void ASentryTowerFiresWithoutAnAimDelay()
+    {
+        using var yard = new EnemyYard();
+        yard.PlaceDummy(0, 10);
+        var tower = yard.Game.Create("template: SentryTower").Require<TowerController>();
+        yard.Game.RunUntil(() => Shots(tower) > 0, tower.TimeToAim / 2);
+    }
+
     [Fact]
     public void AGuardSeesAndHurtsTheRealPlayer()
     {
@@ -69,6 +110,9 @@ public sealed class EnemyRosterTests
         yard.Place(EnemyType.ACS_NoGun, z: -10);
         yard.Game.RunUntil(() => player.Shield < player.MaxShield, 4);
     }
+
+    private static Node EmpEffectOn(NPController enemy) =>
+        Assert.Single(enemy.TargetPoint.Children, child => child is { Name: "EmpArcs", IsActive: true });
 
     private static int Shots(NPController enemy) => enemy.weapVisualArray.Sum(weapon => weapon.ShootCount);
 

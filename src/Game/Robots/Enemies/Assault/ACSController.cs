@@ -7,6 +7,8 @@ public class ACSController : NPController
     private const float WreckSmokeSeconds = 8;
     private const float Overkill = 100_000;
     private const int LeglessFalls = 2;
+    private const float GunOrLegs = 0.5f;
+    private const float GunlessHaste = 2;
 
     private BodyShaker? shaker;
 
@@ -75,6 +77,7 @@ public class ACSController : NPController
     {
         if (NPCRevive is { } revive && State == ACSState.Whole && Rng.Value < revive.ReviveChance)
         {
+            Log.Debug("Revive");
             EndEmp();
             Collapse();
             Revive(Rng.Range(revive.MinReviveTime, revive.MaxReviveTime));
@@ -94,7 +97,8 @@ public class ACSController : NPController
             return;
         if (hpDamage < settings.PartDestructionHpThreashHold || Rng.Value >= settings.ChanceForPartDestruction)
             return;
-        if (Rng.Value > 0.5f)
+        EffectsVisualManager.PartDestroyed(this);
+        if (Rng.Value > GunOrLegs)
             LoseGun();
         else
             LoseLegs();
@@ -105,8 +109,8 @@ public class ACSController : NPController
         State = ACSState.GunDestryed;
         targetPoint?.SetParent(Node);
         HorizontalAxis?.IsActive = false;
-        SpeedMod = 2;
-        Agent?.Acceleration *= 2;
+        SpeedMod = GunlessHaste;
+        Agent?.Acceleration *= GunlessHaste;
         targetPoint?.LocalPosition += Vector3.Down;
     }
 
@@ -154,6 +158,7 @@ public class ACSController : NPController
     private IEnumerable<Wait> GetUp(float delay)
     {
         yield return Wait.Seconds(delay);
+        Log.Debug("Revive Animation Start");
         anim?.Enabled = true;
         anim?.SetTrigger(EnemyAnimation.Revive);
         State = ACSState.Whole;

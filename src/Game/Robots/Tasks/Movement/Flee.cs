@@ -8,7 +8,6 @@ public sealed class Flee : EnemyTask
     private const float StillSafeShare = 0.4f;
 
     private readonly EscapeRoute route = new();
-    private Vector3 fleePoint;
     private float lastFleeCheck = float.NegativeInfinity;
 
     public Shared<Node> Danger { get; init; } = new();
@@ -19,6 +18,9 @@ public sealed class Flee : EnemyTask
     public float MaxAngleToFlee { get; init; }
     public float TimeBetweenFleeChecks { get; init; }
     public float AgentRadius { get; init; }
+
+    /// <summary>Where it is running to; zero while it has no such place.</summary>
+    public Vector3 FleePoint { get; private set; }
 
     protected override TickStatus OnTick()
     {
@@ -33,12 +35,12 @@ public sealed class Flee : EnemyTask
             return Escape(danger.Position, myPos, away);
         if (away.Length() > MaxFleeDistance)
             return Stop(TickStatus.Success);
-        return fleePoint.IsNoPoint ? TickStatus.Inactive : TickStatus.Running;
+        return FleePoint.IsNoPoint ? TickStatus.Inactive : TickStatus.Running;
     }
 
     protected override void OnAbort() => Robot.StopMovement();
 
-    protected override void OnEnd() => fleePoint = Vector3.Zero;
+    protected override void OnEnd() => FleePoint = Vector3.Zero;
 
     private TickStatus Escape(Vector3 danger, Vector3 myPos, Vector3 away)
     {
@@ -56,7 +58,7 @@ public sealed class Flee : EnemyTask
             var degrees = MaxAngleToFlee * i / positionTests;
             if (!route.Find(search, -degrees) && (i == 0 || !route.Find(search, degrees)))
                 continue;
-            fleePoint = route.End;
+            FleePoint = route.End;
             Robot.Move(route.Path);
             return TickStatus.Running;
         }
@@ -66,11 +68,11 @@ public sealed class Flee : EnemyTask
 
     private bool FleePointHolds(Vector3 danger, Vector3 myPos, Vector3 away)
     {
-        var squared = Vector3.DistanceSquared(fleePoint, danger);
-        return !fleePoint.IsNoPoint
+        var squared = Vector3.DistanceSquared(FleePoint, danger);
+        return !FleePoint.IsNoPoint
             && squared > StillSafeShare * MaxFleeDistance * MaxFleeDistance
             && squared > SwitchToNextPointDistance * SwitchToNextPointDistance
-            && Vector3.Angle(away, fleePoint - myPos) < MaxAngleToFlee / 2;
+            && Vector3.Angle(away, FleePoint - myPos) < MaxAngleToFlee / 2;
     }
 
     private TickStatus Stop(TickStatus status)
