@@ -116,6 +116,11 @@ public sealed class EffectsVisualManager : Singleton<EffectsVisualManager>
         HealthBarOf(next)?.SetSelected(true);
     }
 
+    /// <summary>Draws nothing: an enemy's health bar carries its alert mark.</summary>
+    public void DrawAlert()
+    {
+    }
+
     public void ShowGains(string text, string iconName) => Numbers.AddGain(text, iconName);
 
     public void ShowDamageText(float damage, Node unit, GainsTextColor color) => Numbers.AddDamage(damage, unit, color);

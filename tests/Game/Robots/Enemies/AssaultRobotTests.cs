@@ -194,7 +194,8 @@ public sealed class AssaultRobotTests
         using var yard = new EnemyYard();
         var robot = yard.Place(EnemyType.ACS_Gatling, amendments: "NPController: { movePunchStrenght: 5 }");
         yard.Game.Step();
-        robot.MyTarget.TakeDamage(1, DamageType.Energy, Vector3.Back, : new WeaponStats { WeaponType = weapon });
+        var gun = yard.Game.Create($"{{ template: EnemyLaser, Laser: {{ MyStats: {{ WeaponType: {weapon} }} }} }}");
+        robot.MyTarget.TakeDamage(1, DamageType.Energy, Vector3.Back, weaponVisual: gun.Require<WeaponVisual>());
         Assert.Equal(speed, robot.Agent!.Velocity.Z, 0.01f);
     }
 
