@@ -19,7 +19,7 @@ public sealed class Autopilot
         this.world = world;
         pad = new Pad(world.Input);
         surroundings = new Surroundings(world);
-        driver = new Driver(world, pad, surroundings);
+        driver = new Driver(world, pad, surroundings, new Attention(world.Clock));
         gunner = new Gunner(pad, surroundings);
     }
 

@@ -1,7 +1,7 @@
 namespace Cinderframe.Workbench;
 
 /// <summary>Works the move stick: weighs a ring of directions against the errand, the fight and the ground.</summary>
-public sealed class Driver(World world, Pad pad, Surroundings surroundings)
+public sealed class Driver(World world, Pad pad, Surroundings surroundings, Attention attention)
 {
     private const int Directions = 16;
     private const float LookAhead = 3;
@@ -35,6 +35,8 @@ public sealed class Driver(World world, Pad pad, Surroundings surroundings)
         var position = player.Node.Position;
         var way = (errand.Place - position).Flat.Length() > errand.Radius ? WayTo(position, errand.Place) : Vector3.Zero;
         heading = way != Vector3.Zero && IsResolved(position, gunner) ? way : Choose(player, way, errand.Urgency, gunner);
+        if (gunner.Mark is not null && errand.Urgency < Errand.Pressing && attention.IsOnTheGuns() && !surroundings.IsDangerous(position))
+            heading = Vector3.Zero;
         pad.Walk(heading);
 
         var strength = player.MyTarget.HP;

@@ -3,9 +3,10 @@ namespace Cinderframe.Workbench;
 /// <summary>Where the autopilot wants to be: within a radius of a place, and how much that counts against the fight.</summary>
 public readonly record struct Errand(Vector3 Place, float Radius, float Urgency)
 {
+    public const float Pressing = 3;
+
     private const float Leisurely = 0.3f;
     private const float Firm = 1.2f;
-    private const float Pressing = 3;
     private const float PickupDetour = 14;
     private const float GuardRadius = 10;
     private const float ShareOfZone = 0.6f;

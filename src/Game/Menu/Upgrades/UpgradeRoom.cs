@@ -3,11 +3,6 @@ namespace Cinderframe.Game.Menu;
 /// <summary>A room of perks. Its main perk costs crystals and opens it; each other one costs more gold than the last.</summary>
 public sealed class UpgradeRoom : Component
 {
-    private const float Cost_Multiplier = 0.33f;
-    private const int CrystalsPerRoom = 20;
-    private const int MissionsPerRoom = 5;
-    private const int GoldStep = 10;
-
     private bool canUpgrade;
 
     public required Widget bg { get; init; }
@@ -27,17 +22,8 @@ public sealed class UpgradeRoom : Component
     public int GetUpgaradedCount() => OtherUpgrades.Count(cell => cell.IsUpgraded);
 
     /// <summary>The price of the room's next purchase.</summary>
-    public int GetPrice()
-    {
-        var unlocker = Unlocker.Instance;
-        var share = 1 - PlayerDataHolder.Instance.PercentBonusOfExactly(PerkKeys.UpgradeCost);
-        if (!Unlocked)
-            return (int)(share * (unlocker.FirstTimeCrystalsReward + CrystalsPerRoom * (Number - 1)));
-
-        var first = Cost_Multiplier * unlocker.unlockList[MissionsPerRoom * (Number - 1)].WeaponPrice;
-        var last = Cost_Multiplier * unlocker.unlockList[MissionsPerRoom * Number].WeaponPrice;
-        return (int)(share * (first + (last - first) / OtherUpgrades.Count * GetUpgaradedCount()) / GoldStep) * GoldStep;
-    }
+    public int GetPrice() =>
+        Unlocked ? PerkPrices.InGold(Number, GetUpgaradedCount(), OtherUpgrades.Count) : PerkPrices.InCrystals(Number);
 
     public void SetUp()
     {
