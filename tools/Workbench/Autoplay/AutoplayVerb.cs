@@ -3,10 +3,13 @@ namespace Cinderframe.Workbench;
 /// <summary>Lets the autopilot play without a window.</summary>
 public sealed class AutoplayVerb : IVerb
 {
+    private const string WholeCampaign = "campaign";
     private const int StepsPerTrace = 5 * GameClock.StepsPerSecond;
 
     public string Name => "autoplay";
-    public string Usage => "SCENE... [--seed N] [--runs N] [--progress N] [--trace]: plays headless and prints how each attempt went";
+    public string Usage =>
+        "SCENE... [--seed N] [--runs N] [--progress N] [--trace]: plays headless and prints how each attempt went;"
+        + " \"campaign\" plays a new profile to the end, or with --stock never refits it";
 
     public bool Run(Arguments arguments)
     {
@@ -14,8 +17,19 @@ public sealed class AutoplayVerb : IVerb
             throw new UsageException("Name a scene.");
 
         var seeds = Enumerable.Range(arguments.Number("seed", 1), arguments.Number("runs", 1));
-        var attempts = from scene in arguments.Plain from seed in seeds select Attempt(scene, seed, arguments);
+        var attempts = from scene in arguments.Plain
+                       from seed in seeds
+                       select scene == WholeCampaign ? Campaign(seed, arguments) : Attempt(scene, seed, arguments);
         return attempts.ToList().TrueForAll(succeeded => succeeded);
+    }
+
+    private static bool Campaign(int seed, Arguments arguments)
+    {
+        var faults = CampaignVerdict.Judge(seed, refits: !arguments.Has("stock"), Console.WriteLine);
+        foreach (var fault in faults)
+            Log.ToConsole(LogLevel.Error, fault);
+
+        return faults.Count == 0;
     }
 
     private static bool Attempt(string scene, int seed, Arguments arguments)

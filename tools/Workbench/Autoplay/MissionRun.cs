@@ -1,10 +1,14 @@
 namespace Cinderframe.Workbench;
 
 /// <summary>How one attempt at a mission went.</summary>
+/// <param name="HasEnded">Whether it came to a result screen.</param>
 /// <param name="DamageTaken">Health lost, as a share of the robot's full health.</param>
-public sealed record MissionRun(string Scene, bool IsWon, float Seconds, float DamageTaken, string Remark)
+public sealed record MissionRun(string Scene, bool HasEnded, bool IsWon, float Seconds, float DamageTaken, string Remark)
 {
     public const float LongestAttempt = 900;
+
+    public string Outcome =>
+        $"{(IsWon ? "won" : "lost")}, {Seconds:0} s, took {DamageTaken * 100:0} % damage{(Remark == "" ? "" : $" ({Remark})")}";
 
     /// <summary>Lets the autopilot play the mission that is loaded or loading, up to its result screen.</summary>
     /// <param name="onStep">Called before each step.</param>
@@ -23,12 +27,24 @@ public sealed record MissionRun(string Scene, bool IsWon, float Seconds, float D
             sandbox.Step();
         }
 
-        var (robot, goals) = (PlayerController.Link?.MyTarget, GoalTracker.Link);
-        var isWon = result.IsShown && result.isWin;
-        var remark = isWon ? "" : $"{(result.IsShown ? result.LoseType : "stuck")} in goal {goals?.ActiveIndex + 1}, {goals?.goalType}";
-        return new MissionRun(world.Scenes.Active.Name, isWon, world.Clock.Time - start, robot?.HPDamageTaken / robot?.MaxHp ?? 0, remark);
+        var robot = PlayerController.Link?.MyTarget;
+        return new MissionRun(
+            world.Scenes.Active.Name, result.IsShown, result.IsShown && result.isWin, world.Clock.Time - start,
+            robot?.HPDamageTaken / robot?.MaxHp ?? 0, RemarkOn(result));
     }
 
-    public override string ToString() =>
-        $"{Scene}: {(IsWon ? "won" : "lost")}, {Seconds:0} s, took {DamageTaken * 100:0} % damage{(IsWon ? "" : $" ({Remark})")}";
+    public override string ToString() => $"{Scene}: {Outcome}";
+
+    private static string RemarkOn(WinLosePanel result)
+    {
+        var goals = GoalTracker.Link;
+        var place = $"in goal {goals?.ActiveIndex + 1}, {goals?.goalType}";
+        return result switch
+        {
+            { IsShown: false } => $"stuck {place}",
+            { isWin: false } => $"{result.LoseType} {place}",
+            _ when goals?.endless is not null => $"fell {place}, and was paid {result.totalMissionCredits} gold",
+            _ => "",
+        };
+    }
 }
