@@ -7,6 +7,7 @@ public sealed class Surroundings(World world)
     public const float SightRange = 22;
 
     private const float MineMargin = 4;
+    private const float ShellMargin = 4.5f;
     private const float HazardMargin = 1.8f;
     private const float SecondsBetweenSurveys = 0.5f;
 
@@ -86,6 +87,9 @@ public sealed class Surroundings(World world)
                     break;
                 case ExplosionBarrel { isTakeDamage: true, root.IsActiveInTree: true } burning:
                     explosives.Add((burning.Node, burning.Radius));
+                    break;
+                case MortarProjectile { canMove: true } marker:
+                    explosives.Add((marker.Node, ShellMargin));
                     break;
                 case SimpleDoorWatcher { door.isOpen: false, doorType: not DoorType.Close, watcher: { } sensor }:
                     DoorSensors.Add(sensor);
