@@ -3,47 +3,41 @@ using Silk.NET.OpenGL;
 namespace Cinderframe.Desktop;
 
 /// <summary>
-/// The lightmap as it is now: a copy of the baked one with the scene's tint and the live lights on top. Only the part in view is
+/// The lightmap as it is now: a copy of the baked one with the scene's tint and the live lights on top. Only what has changed is
 /// redrawn, and every surface then gets all its light from one fetch.
 /// </summary>
 public sealed class LightBuffer(GL gl) : IDisposable
 {
     private const float ViewMargin = 4;
     private const float PoolStrength = 0.62f;
+    private const float FullVignette = 0.4f;
 
     private const string VertexSource = """
         layout(location = 0) in vec2 place;
         layout(location = 1) in vec2 spot;
         layout(location = 2) in vec4 paint;
         uniform vec4 area;
-        uniform mat4 viewProjection;
         out vec2 texel, offset;
         out vec4 tint;
-        out vec3 onScreen;
 
         void main()
         {
             texel = (place - area.xy) * area.zw;
             offset = spot;
             tint = paint;
-            onScreen = (viewProjection * vec4(place.x, 0.0, place.y, 1.0)).xyw;
             gl_Position = vec4(texel * 2.0 - 1.0, 0.0, 1.0);
         }
         """;
 
     private const string CopySource = """
         uniform sampler2D baked;
-        uniform float vignette;
         in vec2 texel;
         in vec4 tint;
-        in vec3 onScreen;
         out vec4 color;
 
         void main()
         {
-            vec2 fromMiddle = onScreen.xy / max(onScreen.z, 0.001);
             color = mix(texture(baked, texel), vec4(tint.rgb, 1.0), tint.a);
-            color.rgb *= 1.0 - vignette * smoothstep(0.3, 2.0, dot(fromMiddle, fromMiddle));
         }
         """;
 
@@ -66,7 +60,10 @@ public sealed class LightBuffer(GL gl) : IDisposable
     private readonly Shader pool = new(gl, VertexSource, PoolSource);
     private readonly VertexStream<Corner> quads = new(gl, 2, 2, 4);
     private readonly Atmosphere plainAtmosphere = new();
+    private readonly List<(Vector2 Min, Vector2 Max)> stale = [];
     private Lightmap? lightmap;
+    private Vector4 tint;
+    private bool isTintedUnevenly;
     private Texture baked = new(gl, 1, 1);
     private RenderTarget target = new(gl, 1, 1);
     private StaticGeometry? scenery;
@@ -80,42 +77,29 @@ public sealed class LightBuffer(GL gl) : IDisposable
     /// <summary>The corner of the floor that the texture covers, and one over its size.</summary>
     public Vector4 Area { get; private set; }
 
+    /// <summary>How much darker the light is in the corners of the picture.</summary>
+    public float Vignette { get; private set; }
+
     public void Update(StaticGeometry? geometry, List<Light> lights, Camera camera)
     {
-        const float Vignette = 0.4f;
         scenery = geometry;
         var current = scenery?.Lightmap ?? EvenLight;
         if (current != lightmap)
             Load(current);
+
+        var seen = scenery is null ? null : FloorInView(camera);
+        Vignette = seen is null ? 0 : FullVignette;
         if (scenery is null)
             return;
 
+        var whole = (current.Grid.Origin, current.Grid.Origin + current.Grid.Size);
+        FollowTint(new Vector4(scenery.TintColor.Rgb / Lightmap.Range, scenery.TintAmount), seen ?? whole, whole);
+        if (stale.Count == 0 && lights.Count == 0)
+            return;
+
         target.Surface.Bind(gl);
-        gl.Disable(EnableCap.Blend);
-        baked.Bind();
-        var seen = FloorInView(camera);
-        copy.Use();
-        copy.Set("area", Area);
-        copy.Set("viewProjection", camera.ViewProjection);
-        copy.Set("vignette", seen is null ? 0 : Vignette);
-        var (min, max) = seen ?? (current.Grid.Origin, current.Grid.Origin + current.Grid.Size);
-        AddQuad(min, max, new Vector4(scenery.TintColor.Rgb / Lightmap.Range, scenery.TintAmount));
-        quads.Flush();
-
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        pool.Use();
-        pool.Set("area", Area);
-        foreach (var light in lights)
-        {
-            var middle = new Vector2(light.Node.Position.X, light.Node.Position.Z);
-            var reach = new Vector2(light.Range * light.Node.Scale.X);
-            // Laid over the baked light, not added: it keeps its hue however bright, and lifts the shadows it falls on.
-            var strength = MathF.Min(1, light.CurrentIntensity * PoolStrength);
-            AddQuad(middle - reach, middle + reach, new Vector4(light.Color.Rgb * light.Tint.Rgb, 1) * strength);
-        }
-
-        quads.Flush();
+        RestoreStale();
+        AddPools(lights);
     }
 
     public void Dispose()
@@ -127,9 +111,55 @@ public sealed class LightBuffer(GL gl) : IDisposable
         target.Dispose();
     }
 
+    /// <summary>A changing tint is laid on the part in view only, and on the rest once it has settled.</summary>
+    private void FollowTint(Vector4 wanted, (Vector2, Vector2) seen, (Vector2, Vector2) whole)
+    {
+        var isChanging = wanted != tint;
+        if (isChanging || isTintedUnevenly)
+            stale.Add(isChanging ? seen : whole);
+
+        tint = wanted;
+        isTintedUnevenly = isChanging;
+    }
+
+    private void RestoreStale()
+    {
+        gl.Disable(EnableCap.Blend);
+        baked.Bind();
+        copy.Use();
+        copy.Set("area", Area);
+        foreach (var (min, max) in stale)
+            AddQuad(min, max, tint);
+
+        quads.Flush();
+        stale.Clear();
+    }
+
+    private void AddPools(List<Light> lights)
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        pool.Use();
+        pool.Set("area", Area);
+        foreach (var light in lights)
+        {
+            var middle = new Vector2(light.Node.Position.X, light.Node.Position.Z);
+            var reach = new Vector2(light.Range * light.Node.Scale.X);
+
+            // Laid over the baked light, not added: it keeps its hue however bright, and lifts the shadows it falls on.
+            var strength = MathF.Min(1, light.CurrentIntensity * PoolStrength);
+            AddQuad(middle - reach, middle + reach, new Vector4(light.Color.Rgb * light.Tint.Rgb, 1) * strength);
+            stale.Add((middle - reach, middle + reach));
+        }
+
+        quads.Flush();
+    }
+
     private void Load(Lightmap next)
     {
         lightmap = next;
+        tint = default;
+        stale.Clear();
         var grid = next.Grid;
         baked.Dispose();
         target.Dispose();

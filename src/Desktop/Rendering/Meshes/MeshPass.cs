@@ -8,11 +8,12 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
     /// <summary>Light that whatever moves has wherever it stands, so that a robot can be read in a dark corner.</summary>
     private static readonly Vector3 Fill = new(0.46f, 0.46f, 0.47f);
 
+    private readonly Shader[] scenery = PlainAndTextured(gl, MeshShaders.SceneryVertex, MeshShaders.SceneryFragment);
     private readonly Shader[] lit = PlainAndTextured(gl, MeshShaders.LitVertex, MeshShaders.LitFragment);
     private readonly Shader[] unlit = PlainAndTextured(gl, MeshShaders.UnlitVertex, MeshShaders.UnlitFragment);
-    private readonly Dictionary<string, List<(Mesh Mesh, int Section, MeshLook Look, bool Moves)>> queues = [];
-    private Vector3 rim;
-    private Vector3 fill;
+
+    /// <summary>Solids go texture by texture, since a software rasteriser copies its whole state at each change of one.</summary>
+    private readonly Dictionary<string, List<(Mesh Mesh, int Section, MeshLook Look)>> queues = [];
 
     /// <summary>The triangles sent to the GPU since the picture began.</summary>
     public int TrianglesDrawn { get; private set; }
@@ -20,15 +21,15 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
     public void Begin(in Viewpoint view, LightBuffer light)
     {
         TrianglesDrawn = 0;
-        rim = light.Atmosphere.Rim.Rgb * light.Untinted;
-        fill = Fill * light.Untinted;
         light.Texture.Bind(1);
+        foreach (var shader in scenery)
+            Light(shader, view, light);
+
         foreach (var shader in lit)
         {
-            Aim(shader, view);
-            shader.Set("lights", 1);
-            shader.Set("lightArea", light.Area);
-            shader.Set("key", light.Atmosphere.KeyDirection.Normalized);
+            Light(shader, view, light);
+            shader.Set("rim", light.Atmosphere.Rim.Rgb * light.Untinted);
+            shader.Set("fill", Fill * light.Untinted);
         }
 
         BeginUnlit(view);
@@ -40,22 +41,37 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
             Aim(shader, view);
     }
 
-    /// <summary>Goes texture by texture, since a software rasteriser copies its whole state at each change of one.</summary>
-    public void DrawSolids(List<MeshVisual> movers, List<Mesh> scenery)
+    public void DrawScenery(List<Mesh> chunks)
+    {
+        foreach (var chunk in chunks)
+            Queue(chunk, default);
+
+        gl.FrontFace(FrontFaceDirection.CW);
+        foreach (var (_, queue) in queues)
+        {
+            if (queue is [var first, ..])
+                Choose(scenery, first.Mesh.Sections[first.Section]);
+
+            foreach (var (mesh, section, _) in queue)
+                Draw(mesh, section);
+
+            queue.Clear();
+        }
+    }
+
+    public void DrawMovers(List<MeshVisual> movers)
     {
         foreach (var mover in movers)
         {
             if (mover.Mesh is { } mesh)
-                Queue(mesh, MeshLook.Of(mover), moves: true);
+                Queue(mesh, MeshLook.Of(mover));
         }
-
-        foreach (var chunk in scenery)
-            Queue(chunk, new MeshLook(Matrix4x4.Identity, Color.White), moves: false);
 
         foreach (var (_, queue) in queues)
         {
-            foreach (var (mesh, section, look, moves) in queue)
-                DrawLit(mesh, section, look, moves);
+            foreach (var (mesh, section, look) in queue)
+                DrawLit(mesh, section, look);
+
             queue.Clear();
         }
     }
@@ -63,61 +79,76 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
     public void DrawLit(Mesh mesh, in MeshLook look)
     {
         for (var section = 0; section < mesh.Sections.Count; section++)
-            DrawLit(mesh, section, look, moves: true);
+            DrawLit(mesh, section, look);
     }
 
     public void DrawUnlit(Mesh mesh, in MeshLook look, MeshStyle style)
     {
-        var copy = meshes.Bind(mesh);
-        for (var i = 0; i < mesh.Sections.Count; i++)
+        for (var section = 0; section < mesh.Sections.Count; section++)
         {
-            var shader = Prepare(unlit, mesh.Sections[i], look);
+            var shader = Pose(Choose(unlit, mesh.Sections[section]), look);
             shader.Set("hides", style is MeshStyle.Additive or MeshStyle.Field ? 0f : 1f);
             shader.Set("silhouette", style == MeshStyle.Field ? 1f : 0f);
-            copy.DrawSection(i);
+            Draw(mesh, section);
         }
     }
 
     public void Dispose()
     {
-        foreach (var shader in lit.Concat(unlit))
+        foreach (var shader in scenery.Concat(lit).Concat(unlit))
             shader.Dispose();
     }
 
-    private void Queue(Mesh mesh, in MeshLook look, bool moves)
+    private void Queue(Mesh mesh, in MeshLook look)
     {
         for (var section = 0; section < mesh.Sections.Count; section++)
         {
             var texture = mesh.Sections[section].Texture ?? "";
             if (!queues.TryGetValue(texture, out var queue))
                 queues[texture] = queue = [];
-            queue.Add((mesh, section, look, moves));
+
+            queue.Add((mesh, section, look));
         }
     }
 
-    private void DrawLit(Mesh mesh, int section, in MeshLook look, bool moves)
+    private void DrawLit(Mesh mesh, int section, in MeshLook look)
     {
         const float FullFlare = 0.7f;
         gl.FrontFace(look.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        var shader = Prepare(lit, mesh.Sections[section], look);
-        shader.Set("moves", moves ? 1f : 0f);
-        shader.Set("rim", moves ? rim : Vector3.Zero);
-        shader.Set("fill", moves ? fill : Vector3.Zero);
-        shader.Set("flare", look.Glow * FullFlare);
-        meshes.Bind(mesh).DrawSection(section);
+        Pose(Choose(lit, mesh.Sections[section]), look).Set("flare", look.Glow * FullFlare);
+        Draw(mesh, section);
     }
 
-    private Shader Prepare(Shader[] pair, MeshSection section, in MeshLook look)
+    private Shader Choose(Shader[] pair, MeshSection section)
     {
         var texture = section.Texture is null ? null : textures.Tiling(section.Texture);
         texture?.Bind();
         var shader = pair[texture is null ? 0 : 1];
         shader.Use();
+        return shader;
+    }
+
+    private void Draw(Mesh mesh, int section)
+    {
+        TrianglesDrawn += mesh.Sections[section].Indices.Count / 3;
+        meshes.Bind(mesh).DrawSection(section);
+    }
+
+    private static Shader Pose(Shader shader, in MeshLook look)
+    {
         shader.Set("model", look.Matrix);
         shader.Set("tint", new Vector4(look.Tint.Rgb, look.Tint.A));
         shader.Set("uvOffset", look.TextureOffset);
-        TrianglesDrawn += section.Indices.Count / 3;
         return shader;
+    }
+
+    private static void Light(Shader shader, in Viewpoint view, LightBuffer light)
+    {
+        Aim(shader, view);
+        shader.Set("lights", 1);
+        shader.Set("lightArea", light.Area);
+        shader.Set("key", light.Atmosphere.KeyDirection.Normalized);
+        shader.Set("vignette", light.Vignette);
     }
 
     private static void Aim(Shader shader, in Viewpoint view)

@@ -16,12 +16,82 @@ public static class MeshShaders
 
         """;
 
-    public const string LitVertex = Inputs + """
+    private const string Lighting = """
         uniform vec4 lightArea; // corner, and one over the size
-        uniform vec3 key, rim, fill;
-        uniform float moves, flare;
-        out vec4 places, base, gain;
-        out vec3 lift, shine;
+        uniform vec3 key;
+        uniform float vignette;
+
+        float Diffuse(vec3 world, vec3 n, float facing)
+        {
+            float diffuse = 0.42 + 0.08 * n.y + 0.42 * max(dot(n, key), 0.0) + 0.2 * facing;
+            return diffuse * finish.x * clamp(1.0 + 0.14 * world.y, 0.0, 1.0) * (1.0 - min(finish.y, 1.0));
+        }
+
+        float Highlight(vec3 n, vec3 toEye) { return pow(max(dot(n, normalize(key + toEye)), 0.0), 36.0) * finish.z; }
+
+        // A face takes the light of the air in front of it.
+        vec2 PlaceInLight(vec3 world, vec3 n) { return (world.xz + 0.6 * n.xz - lightArea.xy) * lightArea.zw; }
+
+        float Vignette(vec4 onScreen)
+        {
+            vec2 fromMiddle = onScreen.xy / max(onScreen.w, 0.001);
+            return 1.0 - vignette * smoothstep(0.3, 2.0, dot(fromMiddle, fromMiddle));
+        }
+
+        """;
+
+    private const string Albedo = """
+        uniform sampler2D surface, lights;
+
+        vec3 Albedo(vec3 paint, vec2 uv)
+        {
+        #ifdef TEXTURED
+            vec4 detail = texture(surface, uv);
+            return paint * (1.0 - detail.a) + detail.rgb;
+        #else
+            return paint;
+        #endif
+        }
+
+        """;
+
+    /// <summary>Scenery fills the picture, so it hands its fragments as little as it can: it has no pose, tint, fill or rim.</summary>
+    public const string SceneryVertex = Inputs + Lighting + """
+        out vec4 places;
+        out vec3 shading; // gain, height above the floor's shadows, shine
+        flat out vec4 base; // paint and glow
+
+        void main()
+        {
+            vec3 toEye = normalize(eye - position);
+            gl_Position = viewProjection * vec4(position, 1.0);
+            places = vec4(uv, PlaceInLight(position, normal));
+            shading.x = 2.0 * Diffuse(position, normal, max(dot(normal, toEye), 0.0)) * Vignette(gl_Position);
+            shading.y = position.y * (0.6 + 3.0 * max(normal.y, 0.0));
+            shading.z = 0.06 * Highlight(normal, toEye) * (1.0 + dot(paint.rgb, vec3(0.333))) + 0.1 * finish.y * finish.y;
+            base = vec4(paint.rgb, finish.y);
+        }
+        """;
+
+    public const string SceneryFragment = Albedo + """
+        in vec4 places;
+        in vec3 shading;
+        flat in vec4 base;
+        out vec4 color;
+
+        void main()
+        {
+            vec4 light = texture(lights, places.zw);
+            float gain = shading.x * mix(light.a, 1.0, clamp(shading.y, 0.0, 1.0));
+            color = vec4(Albedo(base.rgb, places.xy) * (light.rgb * gain + base.a) + shading.z, 1.0);
+        }
+        """;
+
+    public const string LitVertex = Inputs + Lighting + """
+        uniform vec3 rim, fill;
+        uniform float flare;
+        out vec4 places, base;
+        out vec3 gain, lift, shine;
 
         void main()
         {
@@ -29,39 +99,27 @@ public static class MeshShaders
             vec3 n = normalize(mat3(model) * normal);
             vec3 toEye = normalize(eye - world);
             float facing = max(dot(n, toEye), 0.0);
-            float diffuse = 0.42 + 0.08 * n.y + 0.42 * max(dot(n, key), 0.0) + 0.2 * facing;
-            diffuse *= finish.x * clamp(1.0 + 0.14 * world.y, 0.0, 1.0) * (1.0 - min(finish.y, 1.0));
-            float highlight = pow(max(dot(n, normalize(key + toEye)), 0.0), 36.0) * finish.z;
+            float diffuse = Diffuse(world, n, facing);
             float edge = pow(1.0 - facing, 3.0) * clamp(0.6 + n.y, 0.0, 1.0);
 
-            // A face takes the light of the air in front of it, and only near the floor shares the floor's shadows.
-            places = vec4(uv + uvOffset, (world.xz + 0.6 * n.xz - lightArea.xy) * lightArea.zw);
-            float aboveShadows = moves + world.y * (0.6 + 3.0 * max(n.y, 0.0));
-            base = vec4(paint.rgb, tint.a);
-            gain = vec4(tint.rgb * diffuse * mix(2.0, 0.95, moves), aboveShadows);
-            lift = tint.rgb * (diffuse * fill + finish.y);
-            shine = highlight * (0.1 + 0.55 * fill) * (0.6 + 0.6 * paint.rgb) + edge * rim * 0.5;
-            shine += 0.1 * finish.y * finish.y + flare;
             gl_Position = viewProjection * vec4(world, 1.0);
+            places = vec4(uv + uvOffset, PlaceInLight(world, n));
+            base = vec4(paint.rgb, tint.a);
+            gain = tint.rgb * diffuse * 0.95 * Vignette(gl_Position);
+            lift = tint.rgb * (diffuse * fill + finish.y);
+            shine = Highlight(n, toEye) * (0.1 + 0.55 * fill) * (0.6 + 0.6 * paint.rgb) + edge * rim * 0.5;
+            shine += 0.1 * finish.y * finish.y + flare;
         }
         """;
 
-    public const string LitFragment = """
-        uniform sampler2D surface, lights;
-        in vec4 places, base, gain;
-        in vec3 lift, shine;
+    public const string LitFragment = Albedo + """
+        in vec4 places, base;
+        in vec3 gain, lift, shine;
         out vec4 color;
 
         void main()
         {
-            vec3 albedo = base.rgb;
-        #ifdef TEXTURED
-            vec4 detail = texture(surface, places.xy);
-            albedo = albedo * (1.0 - detail.a) + detail.rgb;
-        #endif
-            vec4 light = texture(lights, places.zw);
-            light.rgb *= mix(light.a, 1.0, clamp(gain.a, 0.0, 1.0));
-            color = vec4(albedo * (light.rgb * gain.rgb + lift) + shine, 1.0) * base.a;
+            color = vec4(Albedo(base.rgb, places.xy) * (texture(lights, places.zw).rgb * gain + lift) + shine, 1.0) * base.a;
         }
         """;
 
