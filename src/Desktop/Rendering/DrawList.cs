@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cinderframe.Desktop;
 
 /// <summary>What one camera sees, sorted into the order of drawing.</summary>
@@ -18,7 +20,8 @@ public sealed class DrawList
         OnTop,
     }
 
-    public List<Mesh> Chunks { get; } = [];
+    public List<Mesh> Props { get; } = [];
+    public List<Mesh> Ground { get; } = [];
     public List<MeshVisual> Solids { get; } = [];
     public List<MeshVisual> Outlined { get; } = [];
     public List<Light> Lights { get; } = [];
@@ -29,23 +32,15 @@ public sealed class DrawList
     /// <summary>Bars and texts that nothing hides.</summary>
     public List<Visual> OnTop { get; } = [];
 
-    public void Gather(Camera camera, in Frustum frustum, StaticGeometry? scenery)
+    public void Gather(Camera camera, in Frustum frustum, Scenery? scenery)
     {
-        Chunks.Clear();
+        Cull(scenery?.Props, frustum, Props);
+        Cull(scenery?.Ground, frustum, Ground);
         Solids.Clear();
         Outlined.Clear();
         Lights.Clear();
         Effects.Clear();
         OnTop.Clear();
-        if (scenery is not null)
-        {
-            foreach (var chunk in scenery.Chunks)
-            {
-                if (frustum.Touches(chunk.Bounds))
-                    Chunks.Add(chunk);
-            }
-        }
-
         var visuals = camera.World.View.Visuals;
         for (var i = 0; i < visuals.Count; i++)
         {
@@ -58,6 +53,16 @@ public sealed class DrawList
 
         Effects.Sort(InDrawingOrder);
         OnTop.Sort(InDrawingOrder);
+    }
+
+    private static void Cull(List<Mesh>? chunks, in Frustum frustum, List<Mesh> seen)
+    {
+        seen.Clear();
+        foreach (var chunk in CollectionsMarshal.AsSpan(chunks))
+        {
+            if (frustum.Touches(chunk.Bounds))
+                seen.Add(chunk);
+        }
     }
 
     private void Add(Visual visual, bool isInset)

@@ -83,7 +83,7 @@ public sealed class LightBuffer(GL gl) : IDisposable
     public void Update(StaticGeometry? geometry, List<Light> lights, Camera camera)
     {
         scenery = geometry;
-        var current = scenery?.Lightmap ?? EvenLight;
+        var current = scenery?.Scenery.Lightmap ?? EvenLight;
         if (current != lightmap)
             Load(current);
 

@@ -30,7 +30,7 @@ public sealed class Renderer : IDisposable
         multisamples = isForStills || !Driver.IsSoftware(gl);
         shaper = new FontShaper(fonts);
         glyphs = new GlyphAtlas(gl, fonts);
-        scene = new SceneRenderer(gl, world.Sprites, glyphs);
+        scene = new SceneRenderer(gl, world.Sprites, glyphs, waitsForSprites: isForStills);
         widgets = new WidgetRenderer(gl, glyphs, name => insets.GetValueOrDefault(name)?.Texture);
         widgets.Sprites.Waits = isForStills;
 

@@ -19,11 +19,11 @@ public sealed class SceneRenderer : IDisposable
     private readonly TextPainter texts;
     private StaticGeometry? lastScenery;
 
-    public SceneRenderer(GL gl, SpriteCatalogue catalogue, GlyphAtlas glyphs)
+    public SceneRenderer(GL gl, SpriteCatalogue catalogue, GlyphAtlas glyphs, bool waitsForSprites)
     {
         this.gl = gl;
         meshes = new MeshCache(gl);
-        textures = new SpriteTextures(gl, catalogue);
+        textures = new SpriteTextures(gl, catalogue, waitsForSprites);
         light = new LightBuffer(gl);
         meshPass = new MeshPass(gl, meshes, textures);
         silhouettes = new SilhouettePass(gl, meshes);
@@ -46,17 +46,18 @@ public sealed class SceneRenderer : IDisposable
         {
             lastScenery = scenery;
             meshes.Clear();
-            textures.Prepare(scenery?.Chunks ?? []);
+            if (scenery is not null)
+                textures.Prepare(scenery.Textures);
         }
 
-        if (camera is null)
+        if (camera is null || (camera.World.View.IsCovered && scenery is { IsBuilt: false }))
         {
             Clear(surface, Color.Black);
             return;
         }
 
         var view = new Viewpoint(camera);
-        list.Gather(camera, view.Frustum, scenery);
+        list.Gather(camera, view.Frustum, scenery?.Scenery);
         light.Update(scenery, list.Lights, camera);
         Clear(surface, camera.Background);
         meshPass.Begin(view, light);
@@ -64,7 +65,7 @@ public sealed class SceneRenderer : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
-        meshPass.DrawSolids(list.Solids, list.Chunks);
+        DrawSolids();
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
@@ -111,9 +112,22 @@ public sealed class SceneRenderer : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>
+    /// A software rasteriser starts on a picture only when it is flushed. The scenery has most of the pixels, so it goes first,
+    /// and is filled in on the other cores while this one prepares the rest. Props hide some ground, which is then not shaded.
+    /// </summary>
+    private void DrawSolids()
+    {
+        meshPass.DrawScenery(list.Props);
+        gl.Flush();
+        meshPass.DrawScenery(list.Ground);
+        gl.Flush();
+        meshPass.DrawMovers(list.Solids);
+    }
+
     private void DrawHalos(in Viewpoint view)
     {
-        foreach (var chunk in list.Chunks)
+        foreach (var chunk in list.Props)
         {
             foreach (var halo in chunk.Halos)
                 particles.Paint(halo, Color.White, view);

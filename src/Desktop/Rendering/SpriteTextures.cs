@@ -3,29 +3,41 @@ using Silk.NET.OpenGL;
 namespace Cinderframe.Desktop;
 
 /// <summary>The sprites that the 3D world uses, each a mipmapped texture of its own so that it can tile and shrink.</summary>
-public sealed class SpriteTextures(GL gl, SpriteCatalogue sprites) : IDisposable
+/// <param name="waits">For a single picture, which must be whole, where a running game would rather not stall.</param>
+public sealed class SpriteTextures(GL gl, SpriteCatalogue sprites, bool waits) : IDisposable
 {
     private const int SmallestSide = 64;
     private const int LargestSide = 1024;
+    private const int LargestKeptSide = 256;
 
     private readonly Dictionary<(string Name, bool Repeats), Texture?> textures = [];
-    private readonly Dictionary<string, Task<Raster>> underWay = [];
+    private readonly Dictionary<(string Name, bool Repeats), Task<Raster?>> underWay = [];
 
-    /// <summary>Starts on the textures of a scene, all at once and off the main thread.</summary>
-    public void Prepare(IEnumerable<Mesh> meshes)
+    /// <summary>Starts on the tiling textures of a new scene, and lets go of the large ones that it has no use for.</summary>
+    public void Prepare(IEnumerable<string> names)
     {
-        foreach (var name in meshes.SelectMany(mesh => mesh.Sections).Select(section => section.Texture).OfType<string>())
+        var wanted = names.Select(name => (name, true)).ToHashSet();
+        foreach (var (key, texture) in textures)
         {
-            if (!textures.ContainsKey((name, true)) && !underWay.ContainsKey(name) && sprites.Find(name) is { } sprite)
-                underWay[name] = Task.Run(() => Rasterise(sprite));
+            if (texture is { Width: > LargestKeptSide } && !wanted.Contains(key))
+            {
+                texture.Dispose();
+                textures.Remove(key);
+            }
         }
+
+        foreach (var key in underWay.Keys.Except(wanted).ToList())
+            underWay.Remove(key);
+
+        foreach (var key in wanted.Except(textures.Keys))
+            JobFor(key);
     }
 
-    /// <summary>Null if there is no such sprite.</summary>
-    public Texture? Tiling(string name) => Find(name, repeats: true);
+    /// <summary>Null if there is no such sprite, and for the few pictures that it takes to rasterise.</summary>
+    public Texture? Tiling(string name) => Find((name, true));
 
     /// <inheritdoc cref="Tiling"/>
-    public Texture? Single(string name) => Find(name, repeats: false);
+    public Texture? Single(string name) => Find((name, false));
 
     public void Dispose()
     {
@@ -33,23 +45,25 @@ public sealed class SpriteTextures(GL gl, SpriteCatalogue sprites) : IDisposable
             texture?.Dispose();
     }
 
-    private Texture? Find(string name, bool repeats)
+    private Texture? Find((string Name, bool Repeats) key)
     {
-        if (!textures.TryGetValue((name, repeats), out var texture))
-            textures[(name, repeats)] = texture = Load(name, repeats);
-        return texture;
+        if (textures.TryGetValue(key, out var texture) || !(waits || JobFor(key).IsCompleted))
+            return texture;
+
+        if (JobFor(key).GetAwaiter().GetResult() is { } raster)
+        {
+            texture = new Texture(gl, raster.Width, raster.Height, raster.Bytes, key.Repeats);
+            texture.MakeMipmaps(blendLevels: !Driver.IsSoftware(gl));
+        }
+
+        underWay.Remove(key);
+        return textures[key] = texture;
     }
 
-    private Texture? Load(string name, bool repeats)
-    {
-        if (sprites.Find(name) is not { } sprite)
-            return null;
+    private Task<Raster?> JobFor((string Name, bool Repeats) key) =>
+        underWay.TryGetValue(key, out var job) ? job : underWay[key] = Begin(key.Name);
 
-        var raster = underWay.Remove(name, out var job) ? job.GetAwaiter().GetResult() : Rasterise(sprite);
-        var texture = new Texture(gl, raster.Width, raster.Height, raster.Bytes, repeats);
-        texture.MakeMipmaps(blendLevels: !Driver.IsSoftware(gl));
-        return texture;
-    }
+    private Task<Raster?> Begin(string name) => Task.Run(() => sprites.Find(name) is { } sprite ? Rasterise(sprite) : null);
 
     private static Raster Rasterise(SpriteSource sprite) => Raster.Of(sprite, SideFor(sprite.Size.X), SideFor(sprite.Size.Y));
 

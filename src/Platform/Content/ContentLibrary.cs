@@ -12,6 +12,7 @@ public sealed class ContentLibrary
 
     private readonly ConcurrentDictionary<string, Lazy<ContentFolder>> folders = [];
     private readonly ConcurrentDictionary<(Type, object), object> cache = [];
+    private readonly ConcurrentQueue<Template> mentioned = [];
 
     public ContentLibrary(string root, params IEnumerable<Assembly> assemblies)
         : this(root, new TypeCatalogue(assemblies.Prepend(typeof(ContentLibrary).Assembly)))
@@ -95,6 +96,16 @@ public sealed class ContentLibrary
     /// <summary>Remembers something derived from content. Two threads may both make it; both get the same one.</summary>
     public T Cached<T>(object key, Func<T> make)
         where T : class => (T)cache.GetOrAdd((typeof(T), key), static (_, make) => make(), make);
+
+    /// <summary>Prepares, one by one and off this thread, every template that the content read so far could create.</summary>
+    public async Task PrepareMentioned()
+    {
+        // A faulty template keeps its error for whoever uses it.
+        while (mentioned.TryDequeue(out var template))
+            await Task.Run(template.Prepare).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+
+    internal void Mention(Template template) => mentioned.Enqueue(template);
 
     internal ObjectRecipe AssetRecipe(string id, Type expected) => Cached(id, () =>
     {

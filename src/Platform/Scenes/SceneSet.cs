@@ -88,6 +88,9 @@ public sealed class SceneSet(World world)
         operation.Progress = ProgressWhenPrepared;
         yield return Wait.NextFrame;
         Load(name, template);
+        if (world.Options.LoadsInBackground)
+            _ = world.Content.PrepareMentioned();
+
         operation.Complete();
     }
 

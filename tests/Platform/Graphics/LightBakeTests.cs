@@ -17,9 +17,9 @@ public sealed class LightBakeTests
     public void WallsStopLightWhileLowPropsShadeOnlyTheFloor()
     {
         using var game = new TestGame();
-        var scenery = game.Create(Room).Require<StaticGeometry>();
+        var geometry = game.Create(Room).Require<StaticGeometry>();
         game.Step();
-        var map = scenery.Lightmap;
+        var map = geometry.Scenery.Lightmap;
         var (open, behindWall) = (Vector3.Back * 8, Vector3.Right * 8);
         var (behindCrate, behindGantry) = (Vector3.Forward * 8, Vector3.Left * 8);
         var lit = map.FloorAt(open).X;
@@ -36,13 +36,13 @@ public sealed class LightBakeTests
     public void ChunksHoldEveryTriangleInPiecesSmallEnoughToCull()
     {
         using var game = new TestGame();
-        var scenery = game.Create("StaticGeometry: {}").Require<StaticGeometry>();
+        var geometry = game.Create("StaticGeometry: {}").Require<StaticGeometry>();
         var crate = Mesh.Combine(game.Create("model: { parts: [{ box: 1 }] }"));
         for (var x = 0; x < 100; x++)
-            scenery.Add(crate, Matrix4x4.CreateTranslation(x, 0, 0));
+            geometry.Add(crate, Matrix4x4.CreateTranslation(x, 0, 0));
 
-        Assert.Equal(100 * crate.TriangleCount, scenery.Chunks.Sum(chunk => chunk.TriangleCount));
-        Assert.InRange(scenery.Chunks.Count, 5, 20);
-        Assert.All(scenery.Chunks, chunk => Assert.True(chunk.Bounds.Size.X < 20));
+        Assert.Equal(100 * crate.TriangleCount, geometry.Scenery.Props.Sum(chunk => chunk.TriangleCount));
+        Assert.InRange(geometry.Scenery.Props.Count, 5, 20);
+        Assert.All(geometry.Scenery.Props, chunk => Assert.True(chunk.Bounds.Size.X < 20));
     }
 }

@@ -54,7 +54,7 @@ public sealed class ShotVerb : IVerb
 
     private static Camera? PlaceCamera(Arguments arguments, World world)
     {
-        if (arguments.Has("overview") && world.Find<StaticGeometry>()?.Lightmap.Grid is { } floor)
+        if (arguments.Has("overview") && world.Find<StaticGeometry>()?.Scenery.Lightmap.Grid is { } floor)
         {
             var middle = floor.Origin + floor.Size / 2;
             var reach = MathF.Max(floor.Size.X, floor.Size.Y * world.View.ScreenSize.Y / world.View.ScreenSize.X) / 2;

@@ -73,11 +73,11 @@ public sealed class LoadingWindow : Component
             return;
 
         AnalyticsInit.SetScreen(sceneName);
-        rootObject.IsActive = true;
+        rootObject.IsActive = World.View.IsCovered = true;
         change = Run(LoadScene(sceneName, isAutoHide));
     }
 
-    public void HideLoadingManually() => rootObject.IsActive = false;
+    public void HideLoadingManually() => rootObject.IsActive = World.View.IsCovered = false;
 
     public void Clicked() => KeyPressed |= WaitingForKey;
 

@@ -103,7 +103,12 @@ public sealed class EnemiesSpawner : Component
         Casualties.KillAll(unitsAlive);
     }
 
-    protected override void OnCreated() => EventBus.Listen<Target>(this, GameEvents.TargetDestroyed, OnTargetDestroyed);
+    protected override void OnCreated()
+    {
+        // Read now, so that its enemies are prepared behind the loading screen and not in mid-fight.
+        _ = UnitsHolder.Instance;
+        EventBus.Listen<Target>(this, GameEvents.TargetDestroyed, OnTargetDestroyed);
+    }
 
     protected override void OnAfterFrame() => WakeNewborn();
 

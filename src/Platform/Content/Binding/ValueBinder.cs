@@ -150,6 +150,7 @@ internal sealed class ValueBinder(ContentLibrary content, ReferenceBinder? refer
     private object? BindTemplate(Type type, Data data)
     {
         var template = data is DataMap map ? new Template("Inline", map, content) : content.Template(data.AsText(), data);
+        content.Mention(template);
         return type.IsGenericType ? CallGeneric(nameof(Narrow), type.GenericTypeArguments[0], template, data) : template;
     }
 

@@ -15,6 +15,9 @@ public sealed class View
     /// <summary>Whether anything draws this world. While nothing does, particles and trails only keep time.</summary>
     public bool IsWatched { get; set; }
 
+    /// <summary>Whether a loading screen hides the scene, so that what is not ready need not be waited for.</summary>
+    public bool IsCovered { get; set; }
+
     /// <summary>A picture that the window is to save after its next frame, at a multiple of its own size.</summary>
     public (string File, int Magnification)? WantedScreenshot { get; set; }
 

@@ -26,27 +26,29 @@ public readonly record struct FloorGrid(Vector2 Origin, float TexelsPerUnit, int
     /// <summary>The index of a texel, or of the nearest one on the border.</summary>
     public int IndexOf(int column, int row) => Math.Clamp(row, 0, Height - 1) * Width + Math.Clamp(column, 0, Width - 1);
 
-    /// <summary>Averages each value with those up to a number of texels away.</summary>
-    public Vector4[] Blur(Vector4[] values, int radius)
+    /// <summary>Averages each value, in place, with those up to a number of texels away.</summary>
+    public void Blur(Vector4[] values, int radius)
     {
         var (width, height) = (Width, Height);
-        var across = new Vector4[Count];
-        var blurred = new Vector4[Count];
-        Parallel.For(0, height, row => BlurLine(values, across, row * width, 1, width, radius));
-        Parallel.For(0, width, column => BlurLine(across, blurred, column, width, height, radius));
-        return blurred;
+        Parallel.For(0, height, row => BlurLine(values.AsSpan(row * width), 1, width, radius));
+        Parallel.For(0, width, column => BlurLine(values.AsSpan(column), width, height, radius));
     }
 
-    private static void BlurLine(Vector4[] source, Vector4[] result, int first, int stride, int length, int radius)
+    private static void BlurLine(Span<Vector4> values, int stride, int length, int radius)
     {
+        Span<Vector4> line = stackalloc Vector4[length];
+        for (var i = 0; i < length; i++)
+            line[i] = values[i * stride];
+
         var sum = Vector4.Zero;
         for (var i = -radius; i <= radius; i++)
-            sum += source[first + Math.Clamp(i, 0, length - 1) * stride];
+            sum += line[Math.Clamp(i, 0, length - 1)];
+
         for (var i = 0; i < length; i++)
         {
-            result[first + i * stride] = sum / (2 * radius + 1);
-            sum += source[first + Math.Min(i + radius + 1, length - 1) * stride];
-            sum -= source[first + Math.Max(i - radius, 0) * stride];
+            values[i * stride] = sum / (2 * radius + 1);
+            sum += line[Math.Min(i + radius + 1, length - 1)];
+            sum -= line[Math.Max(i - radius, 0)];
         }
     }
 }

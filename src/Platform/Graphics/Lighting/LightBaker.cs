@@ -16,7 +16,7 @@ public sealed class LightBaker(FloorGrid grid, HeightField scenery, Atmosphere a
     private const float MottleStrength = 0.2f;
 
     // xyz: the light at probe height. w: the brightness that is left of it on the floor.
-    private Vector4[] light = new Vector4[grid.Count];
+    private readonly Vector4[] light = new Vector4[grid.Count];
 
     public Lightmap Bake(IReadOnlyList<Lamp> lamps)
     {
@@ -28,21 +28,26 @@ public sealed class LightBaker(FloorGrid grid, HeightField scenery, Atmosphere a
             for (var i = 0; i < lamps.Count; i++)
                 AddLamp(lamps[i], horizons[i], row);
         });
-        light = grid.Blur(light, 1);
+        grid.Blur(light, 1);
 
-        var bounce = grid.Blur(light, Texels(BounceReach));
-        var solid = Array.ConvertAll(scenery.Heights, height => new Vector4(MathF.Min(1, height / OccludingHeight)));
-        var crowding = grid.Blur(grid.Blur(solid, Texels(OcclusionReach)), Texels(OcclusionReach / 2));
+        // One array serves first for how crowded each place is, and then for the light that bounces.
+        var around = Array.ConvertAll(scenery.Heights, height => new Vector4(MathF.Min(1, height / OccludingHeight)));
+        grid.Blur(around, Texels(OcclusionReach));
+        grid.Blur(around, Texels(OcclusionReach / 2));
+        var crowding = Array.ConvertAll(around, value => value.W);
+        light.CopyTo(around);
+        grid.Blur(around, Texels(BounceReach));
+
         var pixels = new byte[grid.Count * 4];
         Parallel.For(0, grid.Height, row =>
         {
             for (var column = 0; column < grid.Width; column++)
             {
                 var i = row * grid.Width + column;
-                var fill = atmosphere.Ambient.Rgb + bounce[i].AsVector3() * BounceShare;
+                var fill = atmosphere.Ambient.Rgb + around[i].AsVector3() * BounceShare;
                 var total = light[i].AsVector3() + fill;
                 var onFloor = (light[i].W + Brightness(fill)) / MathF.Max(1e-3f, Brightness(total));
-                onFloor *= (1 - OcclusionStrength * crowding[i].X) * Mottle(new Vector2(column, row) / grid.TexelsPerUnit);
+                onFloor *= (1 - OcclusionStrength * crowding[i]) * Mottle(new Vector2(column, row) / grid.TexelsPerUnit);
                 Store(pixels.AsSpan(i * 4), total, onFloor);
             }
         });

@@ -6,16 +6,10 @@ namespace Cinderframe.Platform.Graphics;
 /// </summary>
 public sealed class StaticGeometry : Component
 {
-    private const float ChunkSize = 12;
-
-    /// <summary>Gantries and signs that start above this height cast no shadow: the bake would take them for walls.</summary>
-    private const float Overhead = 2;
-
-    private readonly List<(Mesh Mesh, Matrix4x4 Matrix, bool CastsShadow)> placements = [];
-    private readonly Dictionary<(int, int), Mesh> quads = [];
+    private readonly List<SceneryBuilder.Placement> placements = [];
+    private readonly List<SceneryBuilder.Quad> quads = [];
     private readonly List<Lamp> lamps = [];
-    private List<Mesh>? chunks;
-    private Lightmap? lightmap;
+    private Task<Scenery>? building;
 
     public Atmosphere Atmosphere { get; set; } = new();
 
@@ -30,8 +24,17 @@ public sealed class StaticGeometry : Component
 
     public float TintAmount { get; set; }
 
-    public List<Mesh> Chunks => chunks ??= Merge();
-    public Lightmap Lightmap => lightmap ??= Bake();
+    /// <summary>Asking starts the work, on another thread.</summary>
+    public bool IsBuilt => Building.IsCompleted;
+
+    /// <summary>Waits until it <see cref="IsBuilt"/>.</summary>
+    public Scenery Scenery => Building.GetAwaiter().GetResult();
+
+    /// <summary>The sprites that the scenery is painted with, some of them many times over.</summary>
+    public IEnumerable<string> Textures => placements.SelectMany(placement => placement.Mesh.Sections)
+        .Select(section => section.Texture).Concat(quads.Select(quad => quad.Texture)).OfType<string>();
+
+    private Task<Scenery> Building => building ??= BeginBuilding();
 
     public void Add(Model model, Vector3 position, float yawDegrees = 0, bool castsShadow = true) =>
         Add(model.Whole, Matrix4x4.CreateRotationY(float.DegreesToRadians(yawDegrees)) * Matrix4x4.CreateTranslation(position),
@@ -40,7 +43,7 @@ public sealed class StaticGeometry : Component
     /// <summary>Places a mesh, with its halos and lamps, in world space.</summary>
     public void Add(Mesh mesh, Matrix4x4 matrix, bool castsShadow = true)
     {
-        placements.Add((mesh, matrix, castsShadow));
+        placements.Add(new SceneryBuilder.Placement(mesh, matrix, castsShadow));
         Invalidate();
     }
 
@@ -52,8 +55,8 @@ public sealed class StaticGeometry : Component
     public void AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Material material, float shade = 1)
     {
         var normal = Vector3.Cross(c - a, d - b).Normalized;
-        ChunkAt(quads, (a + c) / 2).AddPolygon(material.Texture,
-            [Corner(a, Vector2.UnitY), Corner(b, Vector2.Zero), Corner(c, Vector2.UnitX), Corner(d, Vector2.One)]);
+        quads.Add(new SceneryBuilder.Quad(material.Texture,
+            [Corner(a, Vector2.UnitY), Corner(b, Vector2.Zero), Corner(c, Vector2.UnitX), Corner(d, Vector2.One)]));
         Invalidate();
 
         Vertex Corner(Vector3 point, Vector2 fitted) => new(point, normal,
@@ -82,44 +85,12 @@ public sealed class StaticGeometry : Component
         }
     }
 
-    private void Invalidate() => (chunks, lightmap) = (null, null);
+    private void Invalidate() => building = null;
 
-    private List<Mesh> Merge()
+    private Task<Scenery> BeginBuilding()
     {
-        var merged = new Dictionary<(int, int), Mesh>();
-        foreach (var (mesh, matrix, _) in placements)
-        {
-            var middle = mesh.Bounds.IsEmpty ? Vector3.Zero : mesh.Bounds.Center;
-            ChunkAt(merged, Vector3.Transform(middle, matrix)).Append(mesh, matrix, DropsUndersides);
-        }
-
-        // Floors come last, so that what stands on them has already filled the depth buffer.
-        return [.. merged.Values, .. quads.Values];
-    }
-
-    private Lightmap Bake()
-    {
-        var bounds = Chunks.Aggregate(Extent.Empty, (all, chunk) => all.Including(chunk.Bounds));
-        var grid = FloorGrid.Covering(bounds.IsEmpty ? default : bounds);
-        var scenery = new HeightField(grid);
-        foreach (var mesh in quads.Values)
-            scenery.Add(mesh, Matrix4x4.Identity);
-        foreach (var (mesh, matrix, castsShadow) in placements)
-        {
-            if (castsShadow && mesh.Bounds.Transformed(matrix).Min.Y < Overhead)
-                scenery.Add(mesh, matrix);
-        }
-
         var placedLights = World.View.Visuals.OfType<Light>().Where(light => light.Baked).Select(light => light.Lamp);
-        var modelLamps = Chunks.SelectMany(chunk => chunk.Lamps);
-        return new LightBaker(grid, scenery, Atmosphere).Bake([.. lamps, .. modelLamps, .. placedLights]);
-    }
-
-    private static Mesh ChunkAt(Dictionary<(int, int), Mesh> grid, Vector3 point)
-    {
-        var cell = ((int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Z / ChunkSize));
-        if (!grid.TryGetValue(cell, out var chunk))
-            grid[cell] = chunk = new Mesh();
-        return chunk;
+        var builder = new SceneryBuilder([.. placements], [.. quads], [.. lamps, .. placedLights]);
+        return Task.Run(() => builder.Build(Atmosphere, DropsUndersides));
     }
 }

@@ -106,6 +106,16 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>Gives back the room that was kept for further triangles.</summary>
+    public void TrimExcess()
+    {
+        foreach (var section in sections)
+        {
+            section.Vertices.TrimExcess();
+            section.Indices.TrimExcess();
+        }
+    }
+
     private void AddVertex(MeshSection section, in Vertex vertex)
     {
         section.Vertices.Add(vertex);
