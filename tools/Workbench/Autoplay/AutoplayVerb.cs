@@ -4,6 +4,8 @@ namespace Cinderframe.Workbench;
 public sealed class AutoplayVerb : IVerb
 {
     private const string WholeCampaign = "campaign";
+    private const string EndlessLevel = "EndlessMission";
+    private const float LongestEndlessRun = 3600;
     private const int StepsPerTrace = 5 * GameClock.StepsPerSecond;
 
     public string Name => "autoplay";
@@ -36,7 +38,8 @@ public sealed class AutoplayVerb : IVerb
     {
         using var sandbox = new Sandbox(seed);
         sandbox.Start(Arguments.SceneNamed(scene), arguments.ProgressFor(scene));
-        var run = MissionRun.Play(sandbox, onStep: arguments.Has("trace") ? Trace : null);
+        var longest = scene == EndlessLevel ? LongestEndlessRun : MissionRun.LongestAttempt;
+        var run = MissionRun.Play(sandbox, longest, arguments.Has("trace") ? Trace : null);
         Console.WriteLine(run);
         foreach (var error in sandbox.Errors.Distinct())
             Log.ToConsole(LogLevel.Error, error);

@@ -79,8 +79,11 @@ public sealed class MenuHangar(MenuHands hands) : IHangar
         foreach (var (type, button) in refills)
         {
             var isUsed = Profile.WeaponsInventory.Exists(weapon => weapon.DamageType == type && Profile.IsWeaponEquipped(weapon.Id));
-            if (isUsed && Profile.GetMaxAmmoCanBuy(type) > 0 && Profile.GetCostForFullRecharge(type) <= Profile.Gold)
-                hands.Click(button.Node);
+            if (!isUsed || Profile.GetAmmoForFullRecharge(type) == 0 || Profile.GetCostForFullRecharge(type) > Profile.Gold)
+                continue;
+
+            hands.Click(button.Node);
+            hands.Agree();
         }
     }
 
