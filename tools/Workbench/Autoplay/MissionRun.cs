@@ -41,10 +41,18 @@ public sealed record MissionRun(string Scene, bool HasEnded, bool IsWon, float S
         var place = $"in goal {goals?.ActiveIndex + 1}, {goals?.goalType}";
         return result switch
         {
-            { IsShown: false } => $"stuck {place}",
+            { IsShown: false } => $"stuck {place}, {Whereabouts()}",
             { isWin: false } => $"{result.LoseType} {place}",
             _ when goals?.endless is not null => $"fell {place}, and was paid {result.totalMissionCredits} gold",
             _ => "",
         };
+    }
+
+    private static string Whereabouts()
+    {
+        var player = PlayerController.Link;
+        var enemies = player?.PossibleTargets.Where(enemy => enemy is { IsAlive: true, IsRunning: true }) ?? [];
+        var nodes = enemies.Select(enemy => enemy.Node).Prepend(player?.Node);
+        return string.Join(", ", nodes.Select(node => $"{node?.Name} at {node?.Position:0}"));
     }
 }

@@ -9,6 +9,10 @@ public sealed record Loadout(BodyStats Body, ChassisStats Chassis, WeaponStats?[
     /// <summary>Each further weapon on the same reserve counts this much less: the reserve runs dry sooner.</summary>
     private const float SharedReserve = 0.75f;
 
+    private const int LastGoldLevel = 3;
+    private const float GainPerLevel = 1.12f;
+    private const float GainPerModifier = 1.04f;
+
     private static readonly ActiveModuleType[] FavouriteModules =
     [
         ActiveModuleType.Repairer_2, ActiveModuleType.Repairer_1, ActiveModuleType.Invulnerability_2, ActiveModuleType.Rockets_2,
@@ -24,6 +28,11 @@ public sealed record Loadout(BodyStats Body, ChassisStats Chassis, WeaponStats?[
         float FireWith(WeaponStats offer) => Best([.. PlayerDataHolder.Instance.WeaponsInventory, offer]).Fire;
         return offers.MaxBy(FireWith) is { } best && FireWith(best) > Best().Fire * WorthwhileGain ? best : null;
     }
+
+    /// <summary>Its damage a second, with credit for the levels that gold can still buy and for its modifiers.</summary>
+    public static float Promise(WeaponStats weapon) =>
+        weapon.DPS * MathF.Pow(GainPerLevel, Math.Max(0, LastGoldLevel - weapon.Level))
+        * MathF.Pow(GainPerModifier, weapon.Modifiers?.Length ?? 0);
 
     private static Loadout Best(List<WeaponStats> owned)
     {
@@ -49,7 +58,7 @@ public sealed record Loadout(BodyStats Body, ChassisStats Chassis, WeaponStats?[
     }
 
     private static float Worth(WeaponStats weapon, WeaponStats?[] others) =>
-        weapon.DPS * MathF.Pow(SharedReserve, others.Count(other => other?.DamageType == weapon.DamageType));
+        Promise(weapon) * MathF.Pow(SharedReserve, others.Count(other => other?.DamageType == weapon.DamageType));
 
     private static float Toughness(VitalityStats part) => part.HP / (1 - part.Armor / 100f);
 }

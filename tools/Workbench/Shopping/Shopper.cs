@@ -6,7 +6,7 @@ public sealed class Shopper(IHangar hangar)
     /// <summary>So many unmounted weapons are kept, for the mounts of the next body.</summary>
     private const int Spares = 3;
 
-    /// <summary>Gold for about so many perks is spent before the weapons are looked at.</summary>
+    /// <summary>So many perks are bought before the weapons get the gold.</summary>
     private const int PerksFirst = 2;
 
     private static PlayerDataHolder Profile => PlayerDataHolder.Instance;
@@ -22,8 +22,8 @@ public sealed class Shopper(IHangar hangar)
         var isSavingForRoom = PerkPlan.Next(forCrystals: true) is not null;
         if (!isSavingForRoom)
             BuyWeapon(forCrystals: true, CanPay);
-        BuyWeapon(forCrystals: false, CanPay);
         BuyPerks(forCrystals: false, PerksFirst, CanPay);
+        BuyWeapon(forCrystals: false, CanPay);
         LevelUpWeapons(cost => CanPay(cost) && (cost.IsGold || !isSavingForRoom));
         BuyPerks(forCrystals: false, int.MaxValue, CanPay);
     }
@@ -31,7 +31,7 @@ public sealed class Shopper(IHangar hangar)
     private void SellSurplus()
     {
         var unmounted = Profile.WeaponsInventory.Where(weapon => !Profile.IsWeaponEquipped(weapon.Id));
-        foreach (var weapon in unmounted.OrderByDescending(weapon => weapon.DPS).Skip(Spares).ToList())
+        foreach (var weapon in unmounted.OrderByDescending(Loadout.Promise).Skip(Spares).ToList())
             hangar.Sell(weapon);
     }
 
@@ -54,12 +54,10 @@ public sealed class Shopper(IHangar hangar)
 
     private void LevelUpWeapons(Predicate<Cost> canPay)
     {
-        foreach (var weapon in Loadout.Best().Weapons.OfType<WeaponStats>().OrderByDescending(weapon => weapon.DPS))
-        {
-            if (weapon.CanBeUpgraded && canPay(new Cost(weapon.UpgradePrice, IsGold: !weapon.IsCrystalUpgrade)))
-                hangar.LevelUp(weapon);
-        }
+        bool IsDue(WeaponStats weapon) => Profile.IsWeaponEquipped(weapon.Id) && weapon.CanBeUpgraded
+            && canPay(new Cost(weapon.UpgradePrice, IsGold: !weapon.IsCrystalUpgrade));
 
-        hangar.Refit(Loadout.Best());
+        while (Profile.WeaponsInventory.Where(IsDue).MinBy(weapon => weapon.Level) is { } lowest)
+            hangar.LevelUp(lowest);
     }
 }

@@ -4,7 +4,7 @@ namespace Cinderframe.Workbench;
 public sealed class Veteran : IHangar
 {
     /// <summary>What a first win pays, in the weapon prices of its mission, less the ammunition that it uses.</summary>
-    private const float PayInWeaponPrices = 1.1f;
+    private const float PayInWeaponPrices = 1.35f;
 
     private const int OffersInShop = 5;
 
