@@ -28,6 +28,7 @@ public readonly record struct Errand(Vector3 Place, float Radius, float Urgency)
             MoveToPointGoalBehaviour { target: { } beacon } => new Errand(beacon.Position, 0, isFighting ? Leisurely : Firm),
             DefendGoalBehaviour { defenceTarget: { } ward } => Guard(ward, surroundings, isFighting),
             KillAllGoalBehaviour hunt => Hunt(player, hunt.enemiesTarget, isFighting),
+            WaveGoalBehaviour waves => Hunt(player, waves.spawner.unitsAlive, isFighting),
             _ => Hunt(player, goal is null ? [] : surroundings.Enemies, isFighting),
         };
     }
