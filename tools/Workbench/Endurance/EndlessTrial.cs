@@ -5,7 +5,11 @@ public static class EndlessTrial
 {
     private const string Scene = "EndlessMission";
     private const int Samples = 12;
-    private const float MostGrowth = 1.1f;
+    private const int SamplesToWarmUp = 3;
+
+    /// <summary>Pools grow to fit the largest wave so far, and the waves grow.</summary>
+    private const float MostGrowth = 1.15f;
+
     private const float BytesPerMegabyte = 1 << 20;
 
     public static List<string> Run(float minutes, int seed, TextWriter progress)
@@ -26,8 +30,8 @@ public static class EndlessTrial
             progress.WriteLine($"minute {minutes * sample / Samples:0}: {heap[^1] / BytesPerMegabyte:0.0} MB");
         }
 
-        // The heap swings with the fight, so the peaks of the two halves are compared.
-        var growth = (float)heap[(Samples / 2)..].Max() / heap[..(Samples / 2)].Max();
+        // A restart frees whatever a run has piled up, so the highest mark counts rather than the last.
+        var growth = (float)heap.Max() / heap[..SamplesToWarmUp].Max();
         return growth > MostGrowth ? [.. sandbox.Errors, $"The heap grew by a factor of {growth:0.00}."] : sandbox.Errors;
     }
 }

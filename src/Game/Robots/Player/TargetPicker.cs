@@ -43,6 +43,9 @@ public sealed class TargetPicker(PlayerController player)
                 scores.Add(target, score);
         }
 
+        // Only now that their scores are gone; in the endless level the wrecks would pile up for good.
+        player.PossibleTargets.RemoveAll(static target => !target.Exists());
+
         Target? best = null;
         var bestScore = float.NegativeInfinity;
         foreach (var (target, score) in scores)
