@@ -19,6 +19,7 @@ public sealed class GameLoop : IDisposable
     public GameLoop(World world)
     {
         this.world = world;
+        Precompiler.Begin();
         renderer = new Renderer(Window.Gl, world);
         devices = new Devices(world);
         sound = new SoundDevice(world);

@@ -1,0 +1,19 @@
+namespace Cinderframe.Desktop;
+
+/// <summary>Clears away what a change of scene leaves behind while the loading screen hides the pause, so that play needs none.</summary>
+public sealed class Housekeeper(World world)
+{
+    private bool hasTidied;
+
+    public void Step()
+    {
+        var isDue = world.View.IsCovered && world.Find<StaticGeometry>() is { IsBuilt: true };
+        if (isDue && !hasTidied)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
+        }
+
+        hasTidied = isDue;
+    }
+}
