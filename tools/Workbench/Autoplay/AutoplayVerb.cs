@@ -5,7 +5,6 @@ public sealed class AutoplayVerb : IVerb
 {
     private const string WholeCampaign = "campaign";
     private const string EndlessLevel = "EndlessMission";
-    private const float LongestEndlessRun = 3600;
     private const int StepsPerTrace = 5 * GameClock.StepsPerSecond;
 
     public string Name => "autoplay";
@@ -38,7 +37,7 @@ public sealed class AutoplayVerb : IVerb
     {
         using var sandbox = new Sandbox(seed);
         sandbox.Start(Arguments.SceneNamed(scene), arguments.ProgressFor(scene));
-        var longest = scene == EndlessLevel ? LongestEndlessRun : MissionRun.LongestAttempt;
+        var longest = scene == EndlessLevel ? MissionRun.LongestEndlessRun : MissionRun.LongestAttempt;
         var run = MissionRun.Play(sandbox, longest, arguments.Has("trace") ? Trace : null);
         Console.WriteLine(run);
         foreach (var error in sandbox.Errors.Distinct())

@@ -6,6 +6,7 @@ namespace Cinderframe.Workbench;
 public sealed record MissionRun(string Scene, bool HasEnded, bool IsWon, float Seconds, float DamageTaken, string Remark)
 {
     public const float LongestAttempt = 900;
+    public const float LongestEndlessRun = 3600;
 
     public string Outcome =>
         $"{(IsWon ? "won" : "lost")}, {Seconds:0} s, took {DamageTaken * 100:0} % damage{(Remark == "" ? "" : $" ({Remark})")}";
