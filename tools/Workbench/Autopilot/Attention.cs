@@ -1,6 +1,6 @@
 namespace Cinderframe.Workbench;
 
-/// <summary>A person can't dodge and aim all the time: in a fight, spells of footwork alternate with spells of standing.</summary>
+/// <summary>Nobody dodges and aims all the time: in a fight, spells of footwork alternate with spells of standing.</summary>
 public sealed class Attention(GameClock clock)
 {
     private const float MeanFootworkSeconds = 2.2f;
@@ -16,7 +16,8 @@ public sealed class Attention(GameClock clock)
         if (clock.Time >= spellEnd)
         {
             isStanding = !isStanding;
-            spellEnd = clock.Time + (isStanding ? MeanStandingSeconds : MeanFootworkSeconds) * chance.Range(1 - Variation, 1 + Variation);
+            var mean = isStanding ? MeanStandingSeconds : MeanFootworkSeconds;
+            spellEnd = clock.Time + mean * chance.Range(1 - Variation, 1 + Variation);
         }
 
         return isStanding;

@@ -35,7 +35,8 @@ public sealed class Driver(World world, Pad pad, Surroundings surroundings, Atte
         var position = player.Node.Position;
         var way = (errand.Place - position).Flat.Length() > errand.Radius ? WayTo(position, errand.Place) : Vector3.Zero;
         heading = way != Vector3.Zero && IsResolved(position, gunner) ? way : Choose(player, way, errand.Urgency, gunner);
-        if (gunner.Mark is not null && errand.Urgency < Errand.Pressing && attention.IsOnTheGuns() && !surroundings.IsDangerous(position))
+        var canLinger = gunner.Mark is not null && errand.Urgency < Errand.Pressing;
+        if (canLinger && attention.IsOnTheGuns() && !surroundings.IsDangerous(position))
             heading = Vector3.Zero;
         pad.Walk(heading);
 

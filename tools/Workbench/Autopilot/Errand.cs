@@ -34,7 +34,8 @@ public readonly record struct Errand(Vector3 Place, float Radius, float Urgency)
     }
 
     private static Errand Guard(Target ward, Surroundings surroundings, bool isFighting) =>
-        !isFighting && surroundings.Enemies.NearestTo(ward.Node) is { } raider && ward.Node.DistanceTo(raider.Node) < Surroundings.SightRange
+        !isFighting && surroundings.Enemies.NearestTo(ward.Node) is { } raider
+        && ward.Node.DistanceTo(raider.Node) < Surroundings.SightRange
             ? new Errand(raider.Node.Position, 0, Firm)
             : new Errand(ward.Node.Position, GuardRadius, Firm);
 

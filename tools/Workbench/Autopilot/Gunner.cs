@@ -68,7 +68,8 @@ public sealed class Gunner(Pad pad, Surroundings surroundings)
                 BestRange = ShotgunRange;
 
             var isLow = Mark is null && weapon.AmmoInMagazine < weapon.MyStats.MagazineCapacity * ReloadBelow;
-            wantsReload |= weapon.WeaponJammed || (weapon.Reload <= 0 && (isLow || (weapon.AmmoInMagazine == 0 && !weapon.MyStats.AutoReload)));
+            var isSpent = weapon.AmmoInMagazine == 0 && !weapon.MyStats.AutoReload;
+            wantsReload |= weapon.WeaponJammed || (weapon.Reload <= 0 && (isLow || isSpent));
         }
 
         if (wantsReload)

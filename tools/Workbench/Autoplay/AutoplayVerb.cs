@@ -51,7 +51,8 @@ public sealed class AutoplayVerb : IVerb
         if (Clock.Frame % StepsPerTrace != 0 || PlayerController.Link is not { } player || GoalTracker.Link is not { } goals)
             return;
 
-        var ammunition = string.Join(' ', player.Weapons.Select(weapon => $"{weapon?.MyStats.WeaponType}:{weapon?.Ammo.AmmoLeft:0}"));
+        var reserves = player.Weapons.Select(weapon => $"{weapon?.MyStats.WeaponType}:{weapon?.Ammo.AmmoLeft:0}");
+        var ammunition = string.Join(' ', reserves);
         Console.WriteLine(
             $"{Clock.RealTime,4:0} s  goal {goals.ActiveIndex + 1} {goals.goalType}{(goals.IsGoalRunning ? "" : " (script)")}"
             + $"  at {player.Node.Position:0}  health {player.MyTarget.HP:0}/{player.MyTarget.MaxHp:0}"

@@ -18,7 +18,8 @@ public sealed record MissionRun(string Scene, bool HasEnded, bool IsWon, float S
         var world = sandbox.World;
         var pilot = new Autopilot(world);
         sandbox.TryRunUntil(() => GoalTracker.Link is not null, longest);
-        var result = world.Scenes.FindFirst<WinLosePanel>(includeInactive: true) ?? throw new UsageException("That is no mission.");
+        var result = world.Scenes.FindFirst<WinLosePanel>(includeInactive: true)
+            ?? throw new UsageException("That is no mission.");
         var start = world.Clock.Time;
         sandbox.Step();
         for (var step = 0; step < longest * GameClock.StepsPerSecond && !result.IsShown; step++)

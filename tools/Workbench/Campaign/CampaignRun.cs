@@ -54,7 +54,7 @@ public sealed class CampaignRun(Sandbox sandbox, Action<string> print)
         return run.IsWon;
     }
 
-    /// <summary>Goes through the hangar from one result screen to the next mission. Returns the gold spent on ammunition.</summary>
+    /// <summary>Goes from a result screen through the hangar to a mission. Returns the gold spent on ammunition.</summary>
     private int SetOut(int mission, MissionRun previous)
     {
         if (!previous.HasEnded)
@@ -74,7 +74,7 @@ public sealed class CampaignRun(Sandbox sandbox, Action<string> print)
 
     private static string Describe()
     {
-        var weapons = Profile.WeaponsInventory.Where(weapon => Profile.IsWeaponEquipped(weapon.Id));
-        return $"{Profile.Robot.BodyName}, {weapons.Sum(weapon => weapon.DPS):0} damage a second, {Profile.Upgrades.Count} perks";
+        var fire = Profile.WeaponsInventory.Where(weapon => Profile.IsWeaponEquipped(weapon.Id)).Sum(weapon => weapon.DPS);
+        return $"{Profile.Robot.BodyName}, {fire:0} damage a second, {Profile.Upgrades.Count} perks";
     }
 }

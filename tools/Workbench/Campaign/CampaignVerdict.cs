@@ -42,8 +42,8 @@ public static class CampaignVerdict
             .Select(district => district.Average(attempt => attempt.Run.DamageTaken))
             .ToList();
         var (ammunition, pay) = (attempts.Sum(attempt => attempt.Ammunition), attempts.Sum(attempt => attempt.Pay));
-        print($"Finished in {attempts.Count} outings. Damage by district: {string.Join(", ", damage.Select(share => $"{share:P0}"))}."
-            + $" Ammunition cost {ammunition} of {pay} gold.");
+        var shares = string.Join(", ", damage.Select(share => $"{share:P0}"));
+        print($"Finished in {attempts.Count} outings. Damage by district: {shares}. Ammunition cost {ammunition} of {pay} gold.");
 
         if (damage.Skip(1).Average() <= damage[0])
             yield return "The later districts cost no more health than the first.";

@@ -78,7 +78,7 @@ public sealed class MenuHangar(MenuHands hands) : IHangar
         ];
         foreach (var (type, button) in refills)
         {
-            var isUsed = Profile.WeaponsInventory.Exists(weapon => weapon.DamageType == type && Profile.IsWeaponEquipped(weapon.Id));
+            var isUsed = window.weapons.Any(mount => mount.IsWeaponNotNull && mount.AmmoType == type);
             if (!isUsed || Profile.GetAmmoForFullRecharge(type) == 0 || Profile.GetCostForFullRecharge(type) > Profile.Gold)
                 continue;
 
@@ -103,8 +103,9 @@ public sealed class MenuHangar(MenuHands hands) : IHangar
     // A part that is fitted elsewhere is not listed, so whatever is in the wrong place comes out first.
     private void RefitModules(ActiveModuleType[] modules)
     {
-        var wrong = Enumerable.Range(0, modules.Length).Where(slot => Robot.ActiveModulesIndexes[slot] != (int)modules[slot]).ToList();
-        foreach (var slot in wrong.Where(slot => Robot.ActiveModulesIndexes[slot] != (int)ActiveModuleType.None))
+        var fitted = Robot.ActiveModulesIndexes;
+        var wrong = Enumerable.Range(0, modules.Length).Where(slot => fitted[slot] != (int)modules[slot]).ToList();
+        foreach (var slot in wrong.Where(slot => fitted[slot] != (int)ActiveModuleType.None))
         {
             ChooseSlot(Pointers.modulePointers[slot].Node);
             hands.Click(List.insertedPart.button.Node);
@@ -153,7 +154,8 @@ public sealed class MenuHangar(MenuHands hands) : IHangar
     private PartSelector ChooseRow(string key)
     {
         var rows = List.grid.Node.AllInChildren<PartSelector>(includeInactive: false);
-        var row = rows.Find(row => row.Data == key && row != List.shopWeapon) ?? throw new StuckException($"{key} is not listed.");
+        var row = rows.Find(row => row.Data == key && row != List.shopWeapon)
+            ?? throw new StuckException($"{key} is not listed.");
         hands.Pick(row.Node);
         return row;
     }

@@ -20,6 +20,7 @@ public sealed record Loadout(BodyStats Body, ChassisStats Chassis, WeaponStats?[
     ];
 
     private float Fire => Weapons.Select((weapon, mount) => weapon is null ? 0 : Worth(weapon, Weapons[..mount])).Sum();
+    private float Staying => Toughness(Body) + Toughness(Chassis) + Body.ShieldStats.MaxShield;
 
     public static Loadout Best() => Best(PlayerDataHolder.Instance.WeaponsInventory);
 
@@ -41,8 +42,9 @@ public sealed record Loadout(BodyStats Body, ChassisStats Chassis, WeaponStats?[
         var modules = FavouriteModules.Intersect(unlocker.GetAvailableModules()).ToList();
         return unlocker.GetAvailableBodies()
             .Select(body => new Loadout(
-                body, chassis, Arm(body, owned), [.. Enumerable.Range(0, body.ActiveModulesCount).Select(modules.ElementAtOrDefault)]))
-            .OrderBy(loadout => loadout.Fire * (Toughness(loadout.Body) + Toughness(chassis) + loadout.Body.ShieldStats.MaxShield))
+                body, chassis, Arm(body, owned),
+                [.. Enumerable.Range(0, body.ActiveModulesCount).Select(modules.ElementAtOrDefault)]))
+            .OrderBy(loadout => loadout.Fire * loadout.Staying)
             .Last();
     }
 
@@ -52,7 +54,10 @@ public sealed record Loadout(BodyStats Body, ChassisStats Chassis, WeaponStats?[
 
         // The mounts that take few kinds of weapon choose first.
         foreach (var (mount, accepted) in body.Mounts.Index().OrderBy(entry => BitOperations.PopCount((uint)entry.Item)))
-            weapons[mount] = owned.Except(weapons).Where(weapon => accepted.HasFlag(weapon!.DamageType)).MaxBy(weapon => Worth(weapon!, weapons));
+        {
+            var fitting = owned.Where(weapon => accepted.HasFlag(weapon.DamageType) && !weapons.Contains(weapon));
+            weapons[mount] = fitting.MaxBy(weapon => Worth(weapon, weapons));
+        }
 
         return weapons;
     }

@@ -12,7 +12,8 @@ public static class PerkPlan
         "BulletReloadUpgrade", "EnergyDamageUpgrade 1", "MissionRewardUpgrade 1", "RewardForKillUpgrade 1",
         "KineticResistUpgrade 1", "MissileDamageUpgrade 1",
         "LowHPUpgrade", "HealthUpgrade 2", "EnergyResistUpgrade 1", "RicochetUpgrade 1", "ShieldRecoveryUpgrade 1",
-        "ShotgunPelletsUpgrade", "ShellDamageUpgrade 1", "RocketDamageUpgrade 1", "RocketResistUpgrade 1", "EnergyCapacityUpgrade",
+        "ShotgunPelletsUpgrade", "ShellDamageUpgrade 1", "RocketDamageUpgrade 1", "RocketResistUpgrade 1",
+        "EnergyCapacityUpgrade",
         "SecondBreathUpgrade", "HealthUpgrade 3", "ShieldUpgrade 2", "ArmorUpgrade 2", "VolleySizeUpgrade",
         "BulletDamageUpgrade 2", "EnergyDamageUpgrade 2", "MissileAmmoUpgrade", "ExplosionResistUpgrade 1",
         "EMPOnDamageUpgrade", "HealthUpgrade 4", "KineticResistUpgrade 2", "EnergyResistUpgrade 2", "RicochetUpgrade 2",
@@ -33,9 +34,10 @@ public static class PerkPlan
     public static Cost CostOf(Upgrade perk)
     {
         var others = RoomOf(perk)[1..];
+        var bought = others.Count(other => Profile.OwnsPerk(other.Id));
         return perk.IsCrystalCost
             ? new Cost(PerkPrices.InCrystals(perk.Room), IsGold: false)
-            : new Cost(PerkPrices.InGold(perk.Room, others.Count(other => Profile.OwnsPerk(other.Id)), others.Length), IsGold: true);
+            : new Cost(PerkPrices.InGold(perk.Room, bought, others.Length), IsGold: true);
     }
 
     // The catalogue lists the perks room by room, each room's main perk first.

@@ -1,6 +1,6 @@
 namespace Cinderframe.Workbench;
 
-/// <summary>Makes the profile of a player who has won a number of missions and spent what they paid, without playing them.</summary>
+/// <summary>Makes up the profile of a player who has won a number of missions and spent what they paid.</summary>
 public sealed class Veteran : IHangar
 {
     /// <summary>What a first win pays, in the weapon prices of its mission, less the ammunition that it uses.</summary>
