@@ -12,6 +12,7 @@ public sealed class GameLoop : IDisposable
     private readonly Renderer renderer;
     private readonly Devices devices;
     private readonly SoundDevice sound;
+    private readonly Housekeeper housekeeper;
     private readonly StepPacer pacer = new();
     private long lastTurn = Stopwatch.GetTimestamp();
     private volatile bool isClosing;
@@ -23,6 +24,7 @@ public sealed class GameLoop : IDisposable
         renderer = new Renderer(Window.Gl, world);
         devices = new Devices(world);
         sound = new SoundDevice(world);
+        housekeeper = new Housekeeper(world);
         world.Services.Links.Browser = address => SDL_OpenURL(address.AbsoluteUri);
         world.Localisation.SystemLanguage = SystemLanguage.Detect();
         MeasureWindow();
@@ -64,6 +66,7 @@ public sealed class GameLoop : IDisposable
 
         devices.Refresh();
         sound.Follow();
+        housekeeper.Step();
         if (Window.IsMinimised)
             return;
 

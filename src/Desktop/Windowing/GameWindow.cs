@@ -42,7 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         WaitsForDisplay = true;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         if (Driver.IsSoftware(Gl))
-            Driver.KeepFreedMemory();
+            NativeHeap.KeepFreedMemory();
     }
 
     public GL Gl { get; }

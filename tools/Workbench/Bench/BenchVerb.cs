@@ -26,7 +26,7 @@ public sealed class BenchVerb : IVerb
         var chosen = Measurements.Where(measurement => measurement.Figures.Intersect(figures).Any()).ToList();
         var mission = arguments.Number("mission", HeaviestMission);
         if (arguments.Text("profile") is { } profile)
-            return chosen.Single().Measure(new BenchRun(figures, mission, new DataFolder(profile), arguments.Number("launched", 0L)));
+            return new BenchRun(figures, mission, new DataFolder(profile), arguments.Number("launched", 0L)).CarryOut(chosen[0]);
 
         using var display = chosen.Exists(measurement => measurement.NeedsDisplay) && !HasDisplay() ? new XServer() : null;
         return chosen.ConvertAll(measurement => RunApart(measurement.Figures.Intersect(figures), mission, display)).All(ok => ok);

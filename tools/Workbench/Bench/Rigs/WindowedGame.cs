@@ -38,7 +38,10 @@ public sealed class WindowedGame : IDisposable
 
     private void Record(LogLevel level, string text)
     {
-        IsFaultless &= level != LogLevel.Error;
+        if (level != LogLevel.Error)
+            return;
+
+        IsFaultless = false;
         Log.ToConsole(level, text);
     }
 }
