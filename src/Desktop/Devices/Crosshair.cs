@@ -16,14 +16,15 @@ public sealed unsafe class Crosshair(SpriteSource? sprite) : IDisposable
 
         isShown = show;
         if (cursor is null)
-            cursor = Create(Raster.Of(sprite, (int)sprite.Size.X, (int)sprite.Size.Y));
+            cursor = Create(sprite);
         SDL_SetCursor(show ? cursor : SDL_GetDefaultCursor());
     }
 
     public void Dispose() => SDL_DestroyCursor(cursor);
 
-    private static SDL_Cursor* Create(Raster raster)
+    private static SDL_Cursor* Create(SpriteSource sprite)
     {
+        using var raster = Raster.Of(sprite, (int)sprite.Size.X, (int)sprite.Size.Y);
         fixed (byte* pixels = raster.Bytes)
         {
             var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;

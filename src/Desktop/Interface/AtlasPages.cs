@@ -24,12 +24,22 @@ public sealed class AtlasPages(GL gl)
             return new AtlasRegion(own, new Rect(Vector2.UnitY, Vector2.UnitX));
         }
 
-        var padded = raster.WithGutter();
+        using var padded = raster.WithGutter();
         var (texture, x, y) = Reserve(padded.Width, padded.Height);
         texture.Write(x, y, padded.Width, padded.Height, padded.Bytes);
         var bottomLeft = new Vector2(x + 1, y + 1 + raster.Height);
         var topRight = new Vector2(x + 1 + raster.Width, y + 1);
         return new AtlasRegion(texture, new Rect(bottomLeft / PageSize, topRight / PageSize));
+    }
+
+    /// <summary>Whether the region has a texture to itself, which <see cref="Remove"/> can free.</summary>
+    public static bool IsAlone(AtlasRegion region) => region.Uv.Size.X == 1;
+
+    public void Remove(AtlasRegion alone)
+    {
+        textures.Remove(alone.Texture);
+        PixelCount -= alone.Texture.Width * alone.Texture.Height;
+        alone.Texture.Dispose();
     }
 
     public void Clear()

@@ -5,18 +5,33 @@ using Svg.Skia;
 
 namespace Cinderframe.Desktop;
 
-/// <summary>A picture in memory: premultiplied RGBA, top row first. It may be made on any thread.</summary>
-public sealed record Raster(int Width, int Height, byte[] Bytes)
+/// <summary>
+/// A picture in memory: premultiplied RGBA, top row first. It may be made on any thread. Its pixels are kept off the managed heap,
+/// where large ones would bring on full collections.
+/// </summary>
+public sealed class Raster : IDisposable
 {
-    public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(Bytes);
+    private readonly SKBitmap bitmap;
+
+    /// <summary>A clear picture.</summary>
+    public Raster(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Bytes.Clear();
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public Span<byte> Bytes => bitmap.GetPixelSpan();
+    public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(Bytes);
 
     public static Raster Draw(int width, int height, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
+        var raster = new Raster(width, height);
+        using var canvas = new SKCanvas(raster.bitmap);
         draw(canvas);
-        return new Raster(width, height, bitmap.Bytes);
+        return raster;
     }
 
     public static Raster Of(SpriteSource sprite, int width, int height)
@@ -51,18 +66,18 @@ public sealed record Raster(int Width, int Height, byte[] Bytes)
                 return null;
         }
 
-        var color = Bytes.AsSpan(first * sizeof(uint));
+        var color = Bytes[(first * sizeof(uint))..];
         return new Vector4(color[0], color[1], color[2], color[3]) / byte.MaxValue;
     }
 
     /// <summary>A copy with its outermost pixels repeated, so that filtering in an atlas picks up no neighbour.</summary>
     public Raster WithGutter()
     {
-        var wider = new Raster(Width + 2, Height + 2, new byte[(Width + 2) * (Height + 2) * sizeof(uint)]);
+        var wider = new Raster(Width + 2, Height + 2);
         for (var row = 0; row < wider.Height; row++)
         {
             var from = Pixels.Slice(Math.Clamp(row - 1, 0, Height - 1) * Width, Width);
-            var to = MemoryMarshal.Cast<byte, uint>(wider.Bytes.AsSpan()).Slice(row * wider.Width, wider.Width);
+            var to = wider.Pixels.Slice(row * wider.Width, wider.Width);
             from.CopyTo(to[1..]);
             to[0] = from[0];
             to[^1] = from[^1];
@@ -70,6 +85,8 @@ public sealed record Raster(int Width, int Height, byte[] Bytes)
 
         return wider;
     }
+
+    public void Dispose() => bitmap.Dispose();
 
     /// <summary>Svg.Skia multiplies the offsets of a colour matrix by 255, though Skia wants them as they are written.</summary>
     private static string WithScaledOffsets(string svg) => Regex.Replace(svg, "(<feColorMatrix[^>]* values=\")([^\"]+)", match =>

@@ -6,12 +6,18 @@ namespace Cinderframe.Desktop;
 public sealed class SpriteAtlas(GL gl) : IDisposable
 {
     private const int PixelBudget = 48 << 20;
+
+    /// <summary>Large pictures that are out of sight are kept up to this many pixels, so that a screen reopens at once.</summary>
+    private const int UnseenBudget = 3 << 20;
+
     private const int LargestSide = 2560;
 
     private readonly AtlasPages pages = new(gl);
     private readonly Dictionary<(string Name, int Width, int Height), SpritePicture> pictures = [];
     private readonly Dictionary<string, SpritePicture> latest = [];
     private readonly Dictionary<string, Task<Raster>> underWay = [];
+    private readonly Dictionary<AtlasRegion, int> largeLastSeen = [];
+    private int frame;
 
     /// <summary>For a single picture, which must be whole, where a running game would rather not stall.</summary>
     public bool Waits { get; set; }
@@ -22,25 +28,28 @@ public sealed class SpriteAtlas(GL gl) : IDisposable
         var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
         var key = (sprite.Name, Width: (int)size.X, Height: (int)size.Y);
         if (pictures.TryGetValue(key, out var picture))
-            return picture;
+            return Seen(picture);
 
         // One job to a sprite at a time, so that dragging the window's edge does not queue every size on the way.
         if (!underWay.TryGetValue(sprite.Name, out var job))
             underWay[sprite.Name] = job = Begin(sprite, key.Width, key.Height);
         if (job.IsCompleted || Waits)
             Store(sprite, job.GetAwaiter().GetResult());
-        return latest.TryGetValue(sprite.Name, out picture) ? picture : null;
+        return latest.TryGetValue(sprite.Name, out picture) ? Seen(picture) : null;
     }
 
     /// <summary>Starts afresh once too many sizes have gathered. No picture may be kept across this call.</summary>
     public void BeginFrame()
     {
+        frame++;
+        DropLongestUnseen();
         if (pages.PixelCount <= PixelBudget)
             return;
 
         pages.Clear();
         pictures.Clear();
         latest.Clear();
+        largeLastSeen.Clear();
     }
 
     public void Dispose() => pages.Clear();
@@ -54,9 +63,42 @@ public sealed class SpriteAtlas(GL gl) : IDisposable
         catch (Exception fault) when (fault is IOException or InvalidDataException or System.Xml.XmlException)
         {
             Console.Error.WriteLine($"{sprite.Path}: {fault.Message}");
-            return new Raster(width, height, new byte[width * height * sizeof(uint)]);
+            return new Raster(width, height);
         }
     });
+
+    private SpritePicture Seen(SpritePicture picture)
+    {
+        if (AtlasPages.IsAlone(picture.Region))
+            largeLastSeen[picture.Region] = frame;
+
+        return picture;
+    }
+
+    private void DropLongestUnseen()
+    {
+        var (unseenPixels, oldest, oldestFrame) = (0, default(AtlasRegion), frame);
+        foreach (var (region, lastSeen) in largeLastSeen)
+        {
+            if (lastSeen < frame - 1)
+                unseenPixels += region.Texture.Width * region.Texture.Height;
+            if (lastSeen < oldestFrame)
+                (oldest, oldestFrame) = (region, lastSeen);
+        }
+
+        if (unseenPixels > UnseenBudget)
+            Drop(oldest);
+    }
+
+    private void Drop(AtlasRegion region)
+    {
+        var key = pictures.First(entry => entry.Value.Region == region).Key;
+        if (pictures.Remove(key, out var picture) && latest.GetValueOrDefault(key.Name) == picture)
+            latest.Remove(key.Name);
+
+        largeLastSeen.Remove(region);
+        pages.Remove(region);
+    }
 
     private void Store(SpriteSource sprite, Raster raster)
     {
@@ -67,5 +109,6 @@ public sealed class SpriteAtlas(GL gl) : IDisposable
         var picture = new SpritePicture(pages.Add(raster), new Rect(low / size, Vector2.One - high / size), middleColor);
         pictures[(sprite.Name, raster.Width, raster.Height)] = latest[sprite.Name] = picture;
         underWay.Remove(sprite.Name);
+        raster.Dispose();
     }
 }

@@ -50,7 +50,8 @@ public sealed class SpriteTextures(GL gl, SpriteCatalogue sprites, bool waits) :
         if (textures.TryGetValue(key, out var texture) || !(waits || JobFor(key).IsCompleted))
             return texture;
 
-        if (JobFor(key).GetAwaiter().GetResult() is { } raster)
+        using var raster = JobFor(key).GetAwaiter().GetResult();
+        if (raster is not null)
         {
             texture = new Texture(gl, raster.Width, raster.Height, raster.Bytes, key.Repeats);
             texture.MakeMipmaps(blendLevels: !Driver.IsSoftware(gl));

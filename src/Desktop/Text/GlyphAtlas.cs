@@ -52,7 +52,7 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
         paint.StrokeWidth = stroke;
         paint.StrokeJoin = SKStrokeJoin.Round;
 
-        var raster = Raster.Draw(box.Width, box.Height, canvas =>
+        using var raster = Raster.Draw(box.Width, box.Height, canvas =>
         {
             canvas.Translate(shift - box.Left, -box.Top);
             canvas.DrawPath(path, paint);

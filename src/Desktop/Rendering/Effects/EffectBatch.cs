@@ -42,6 +42,24 @@ public sealed class EffectBatch(GL gl) : IDisposable
         }
         """;
 
+    // The glow shape, worked out: halos cover much of a picture, and this costs a software rasteriser far less than a fetch.
+    private const string GlowSource = """
+        in vec2 texel;
+        in vec4 ink;
+        out vec4 color;
+
+        void main()
+        {
+            vec2 offset = texel * 2.0 - 1.0;
+            float share = min(dot(offset, offset), 1.0);
+            color = ink * ((1.0 - share) * (1.0 - share) / (1.0 + 3.0 * share));
+        }
+        """;
+
+    /// <summary>Stands in for a texture's handle while the glow shader is in use.</summary>
+    private const uint Glow = uint.MaxValue;
+
+    private readonly Shader glow = new(gl, VertexSource, GlowSource);
     private readonly Shader shader = new(gl, VertexSource, FragmentSource);
     private readonly VertexStream<EffectVertex> triangles = new(gl, 3, 2, 4, 1);
     private readonly Texture shapes = ShapeAtlas.Create(gl);
@@ -49,6 +67,8 @@ public sealed class EffectBatch(GL gl) : IDisposable
 
     public void Begin(in Viewpoint view)
     {
+        glow.Use();
+        glow.Set("viewProjection", view.ViewProjection);
         shader.Use();
         shader.Set("viewProjection", view.ViewProjection);
     }
@@ -68,6 +88,13 @@ public sealed class EffectBatch(GL gl) : IDisposable
         return ShapeAtlas.RegionOf(shape);
     }
 
+    /// <summary>As <see cref="ParticleShape.Glow"/> without heat, but cheaper for a long run of quads.</summary>
+    public Vector4 UseGlow()
+    {
+        Use(Glow);
+        return new Vector4(0, 0, 1, 1);
+    }
+
     public void AddTriangle(in EffectVertex a, in EffectVertex b, in EffectVertex c) => triangles.AddTriangle(a, b, c);
 
     public void AddQuad(in EffectVertex a, in EffectVertex b, in EffectVertex c, in EffectVertex d) =>
@@ -84,15 +111,16 @@ public sealed class EffectBatch(GL gl) : IDisposable
     {
         if (texture == 0)
             return;
-        shader.Use();
+        (texture == Glow ? glow : shader).Use();
         gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindTexture(TextureTarget.Texture2D, texture == Glow ? 0 : texture);
         triangles.Flush();
         texture = 0;
     }
 
     public void Dispose()
     {
+        glow.Dispose();
         shader.Dispose();
         triangles.Dispose();
         shapes.Dispose();

@@ -41,7 +41,7 @@ public sealed class ParticlePainter(EffectBatch batch)
         var (from, to) = (halo.From, halo.To);
         if (!view.Frustum.Touches(Extent.Around(from, 0).Including(to).Grown(halo.Radius)))
             return;
-        var region = batch.Use(ParticleShape.Glow);
+        var region = batch.UseGlow();
         var color = halo.Color * tint;
         var ink = new Ink(new Vector4(color.Rgb, HaloCover) * color.A, 0);
         view.BringNearer(ref to, HaloLift);

@@ -10,7 +10,7 @@ public sealed class SpriteCheck : IContentCheck
     public void Run(ContentLibrary content, CheckReport report)
     {
         var sprites = SpriteCatalogue.Of(content);
-        report.ForEach(sprites.Names, name => Raster.Of(sprites.Find(name)!, TrialSize, TrialSize));
+        report.ForEach(sprites.Names, name => Raster.Of(sprites.Find(name)!, TrialSize, TrialSize).Dispose());
 
         var terms = TermTable.Of(content, Language.English);
         foreach (var folder in new[] { ContentLibrary.Templates, ContentLibrary.Scenes }.Select(content.Folder))
