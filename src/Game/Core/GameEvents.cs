@@ -6,14 +6,12 @@ public static class GameEvents
     public const string StartGameKey = nameof(StartGameKey);
     public const string SecondChanseButtonClick = nameof(SecondChanseButtonClick);
     public const string IncreaseChanseButtonClick = nameof(IncreaseChanseButtonClick);
-    public const string RespawnBoxes = nameof(RespawnBoxes);
     public const string DoorOpened = nameof(DoorOpened);
     public const string AddDashCharge = nameof(AddDashCharge);
     public const string AmmoUpdated = nameof(AmmoUpdated);
     public const string PlayersCurrencyChanged = nameof(PlayersCurrencyChanged);
     public const string UpgradeUpgraded = nameof(UpgradeUpgraded);
     public const string UpdateSoundConfig = nameof(UpdateSoundConfig);
-    public const string ChangeGraphicsQuality = nameof(ChangeGraphicsQuality);
     public const string LanguageChanged = nameof(LanguageChanged);
 
     /// <summary>Whether it is a win, and the <c>GoalLoseType</c>.</summary>

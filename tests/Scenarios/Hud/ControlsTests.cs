@@ -11,6 +11,32 @@ public sealed class ControlsTests : IDisposable
     public void Dispose() => mission.Dispose();
 
     [Fact]
+    public void ThePauseKeyCannotFreezeAMissionBehindTheLoadingScreen()
+    {
+        mission.Hud.RestartButtonClick();
+        for (var i = 0; i < 100 && (GoalTracker.Link is not { ActiveIndex: >= 0 } next || next == mission.Tracker); i++)
+        {
+            Assert.Equal(1, Clock.Scale);
+            mission.Press(Key.Escape);
+        }
+
+        Assert.NotSame(mission.Tracker, GoalTracker.Link);
+        Assert.Equal(0, GoalTracker.Link!.ActiveIndex);
+    }
+
+    [Fact]
+    public void TheSticksFollowTheGraphicsLevel()
+    {
+        var sticks = Game.World.Scenes.FindAll<Stick>();
+        foreach (var quality in new[] { 1, 3 })
+        {
+            PlayerDataHolder.Instance.ChangeGraphicsQuality(quality);
+            Game.Step(6);
+            Assert.Equal(quality > 1 ? 2 : 0, sticks.Count(stick => stick.Glow!.IsActive));
+        }
+    }
+
+    [Fact]
     public void PausingStopsTheRobotShowsTheSettingsAndGivesAHeldKeyBack()
     {
         mission.Input.Post(InputEvent.Of(Key.W, isDown: true));

@@ -16,7 +16,8 @@ public sealed class EndlessTests
         var (game, tracker, map) = (mission.Game, mission.Tracker, mission.Game.Find<MapCreator>());
         var boxes = game.World.Scenes.FindAll<AmmoPickable>().Count;
         Assert.Equal(2, tracker.goals.Count);
-        map.doorAction!.OnStartAction();
+        game.Run(1);
+        Assert.All(map.doorAction!.doors, door => Assert.True(door.isOpen));
         Assert.All(map.Node.AllInChildren<SpawnerTag>(), tag =>
         {
             var path = new NavPath();
@@ -62,6 +63,21 @@ public sealed class EndlessTests
         new Pad(game.World.Input).LetGo();
         game.RunUntil(() => game.World.Scenes.FindFirst<WinLosePanel>() is { IsShown: true, isWin: true }, 300);
         game.RunUntil(() => PlayerDataHolder.Instance.Gold > gold, 15);
+    }
+
+    [Fact]
+    public void AClearedMapLeavesNoRoomAndNoWall()
+    {
+        using var mission = new MissionScenario(TestGame.Content, "EndlessMission", completedMissions: 1);
+        var map = mission.Game.Find<MapCreator>();
+        var start = map.startPoint!.Position;
+        bool IsWalledIn() => mission.Game.World.Navigation.CastLine(start, start + new Vector3(20, 0, 20), out _);
+        Assert.True(IsWalledIn());
+        map.ClearMap();
+        mission.Game.Step(1);
+        Assert.Empty(map.Node.AllInChildren<SpawnerTag>());
+        Assert.Null(map.zoneTransfom);
+        Assert.False(IsWalledIn());
     }
 
     private static void WinFight(MissionScenario mission)

@@ -98,6 +98,26 @@ public sealed class MachineryTests
     }
 
     [Fact]
+    public void APlainZoneKnowsWhoStandsInItAndReportsItsTargetOnlyWhileActive()
+    {
+        using var mission = new MissionScenario($$"""
+            {{MissionScenario.Idle}}
+            ward: {{MissionScenario.Dummy(20, 20)}}
+            visited: { template: PlainZone, at: [9, 0, 0], StayZone: { mtarget: ward } }
+            unvisited: { template: PlainZone, at: [-9, 0, 0], StayZone: { mtarget: ward } }
+            """);
+        var (visited, reports) = (mission.Part<StayZone>("visited"), new List<string>());
+        visited.OnMainTargetDie += () => reports.Add("visited");
+        mission.Part<StayZone>("unvisited").OnMainTargetDie += () => reports.Add("unvisited");
+        mission.PutPlayer(new Vector3(9, 0, 0));
+        Assert.True(visited.IsActiv);
+        mission.PutPlayer(new Vector3(9, 0, 3.5f));
+        Assert.False(visited.IsActiv);
+        MissionScenario.Kill(mission.Part<Target>("ward"));
+        Assert.Equal(["visited"], reports);
+    }
+
+    [Fact]
     public void TheNumberPadWorksTheSelectedPanelOfTheDeveloperScene()
     {
         using var mission = new MissionScenario(TestGame.Content, "DeveloperScene", completedMissions: 1);
@@ -117,5 +137,18 @@ public sealed class MachineryTests
             mission.PutPlayer(mission.Node("tools").FindChild(plate)!.Position);
         Assert.NotEmpty(mission.Part<EMPEffect>("tools").systems);
         Assert.Matches(@"/Render_\d{4}-\d\d-\d\d_\d\d-\d\d-\d\d_\.png$", mission.Game.World.View.WantedScreenshot?.File);
+    }
+
+    [Fact]
+    public void TheDeveloperScenesButtonsHurryItsGoalsAlong()
+    {
+        using var mission = new MissionScenario(TestGame.Content, "DeveloperScene", completedMissions: 1);
+        mission.PutPlayer(mission.Node("exit").Position);
+        Assert.Equal(GoalType.KillAll, mission.Tracker.goalType);
+        mission.Click("smite");
+        Assert.Equal(GoalType.CapturePoint, mission.Tracker.goalType);
+        mission.PutPlayer(mission.Node("zone").Position);
+        mission.Click("hurry");
+        mission.Game.RunUntil(() => mission.Tracker.goalType == GoalType.DefendPoint, 2);
     }
 }

@@ -6,11 +6,13 @@ public sealed class DialogWindow : Component, IPanel
     private const string Dialogkey = "Dialogues/";
     private const string GameSceneKey = "GameScene/";
     private const string PortraitPrefix = "Portrait";
+    private const float LargePortraitScale = 1.15f;
 
     private SpeakerSides? sides;
     private Routine? dialogEnum;
     private int testCounter;
     private bool isLeft;
+    private Vector2 portraitSize;
 
     public required Image character1 { get; init; }
     public required Image character2 { get; init; }
@@ -80,7 +82,9 @@ public sealed class DialogWindow : Component, IPanel
         }
 
         var portrait = isLeft ? character1 : character2;
+        var isLarge = character is CharacterType.Hero or CharacterType.AI or CharacterType.AI_Hologram;
         portrait.Node.IsActive = true;
+        portrait.Size = portraitSize * (isLarge ? LargePortraitScale : 1);
         if (character != CharacterType.AI_OLD)
             portrait.Sprite = PortraitPrefix + character;
     }
@@ -89,6 +93,7 @@ public sealed class DialogWindow : Component, IPanel
     {
         EventBus.Listen<Dialog, bool>(this, DialogScript.SHOW_DIALOG_KEY, OnDialog);
         onClickItem.OnClickAction += Click;
+        portraitSize = character1.Size;
     }
 
     private void OnDialog(Dialog dialog, bool show)

@@ -13,6 +13,7 @@ public sealed class ItemReward : Component
     public Image? weaponImage { get; init; }
     public Image? image { get; init; }
     public Image? border { get; init; }
+    public Button[] clickCollider { get; init; } = [];
 
     /// <summary>The distance between two cards of a row; 0 takes the border's width.</summary>
     public float width { get; set; }
@@ -54,6 +55,13 @@ public sealed class ItemReward : Component
         if (width == 0 && border is not null)
             width = border.Width;
         Node.LocalPosition = new Vector3(width * (index - (count - 1) / 2f), 0, 0);
+    }
+
+    /// <summary>A card takes clicks only once it has popped up.</summary>
+    public void UpdateColliders()
+    {
+        foreach (var button in clickCollider)
+            button.Interactable = Node.LocalScale != Vector3.Zero;
     }
 
     public void OnClick() => Clicked?.Invoke(this);

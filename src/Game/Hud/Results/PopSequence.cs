@@ -19,13 +19,13 @@ internal sealed class PopSequence(Component owner, Curve curve)
             .Eased(curve));
     }
 
-    public void Pop(Label label, string text)
+    public void AnimateLabel(Label label, string text)
     {
         sequence.CallAt(seqLength, () => label.Text = text);
         Pop(label.Node);
     }
 
-    public void Pop(Label label, int amount) => Pop(label, $"{amount}");
+    public void AnimateLabel(Label label, int amount) => AnimateLabel(label, $"{amount}");
 
     /// <summary>Ends the current beat, whose pops share one sound.</summary>
     public void Advance(string? sound = CountSound)

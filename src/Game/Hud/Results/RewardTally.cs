@@ -32,7 +32,7 @@ public sealed class RewardTally : Component
 
     public required Curve curve { get; init; }
 
-    public void ShowAdvancedAnimation(MissionReward reward, MissionStatistics statistics, IEnumerable<ItemReward> cards)
+    public void ShowAdvancedAnimation(MissionReward reward, MissionStatistics statistics, List<ItemReward> cards)
     {
         Widget[] unlessPopped =
         [
@@ -54,12 +54,13 @@ public sealed class RewardTally : Component
         foreach (var card in cards)
         {
             pops.Pop(card.Node);
+            card.UpdateColliders();
             pops.Advance(card.UnlockSound);
         }
 
         pops.Pop(buttons);
         blockCollider.IsActive = true;
-        pops.Play(afterwards: () => blockCollider.IsActive = false);
+        pops.Play(afterwards: () => AfterSequence(cards));
     }
 
     public void OnBlockColliderClick() => sequence?.Skip();
@@ -68,7 +69,7 @@ public sealed class RewardTally : Component
     {
         var pops = new PopSequence(this, curve);
         pops.Pop(creditsDoubled);
-        pops.Pop(totalReward, gold);
+        pops.AnimateLabel(totalReward, gold);
         pops.Advance();
         pops.Play();
     }
@@ -76,23 +77,30 @@ public sealed class RewardTally : Component
     public void ShowAddCrystalAnimation(int added, int crystals)
     {
         var pops = new PopSequence(this, curve);
-        pops.Pop(crystalBonus, $"+{added}");
-        pops.Pop(crystalReward, crystals);
+        pops.AnimateLabel(crystalBonus, $"+{added}");
+        pops.AnimateLabel(crystalReward, crystals);
         pops.Advance();
         pops.Play();
     }
 
     private static string Percent(float modifier) => $"+{(int)(modifier * 100)}%";
 
+    private void AfterSequence(List<ItemReward> cards)
+    {
+        blockCollider.IsActive = false;
+        foreach (var card in cards)
+            card.UpdateColliders();
+    }
+
     private void CountMission(PopSequence pops, MissionReward reward)
     {
-        pops.Pop(missionReward, reward.missionCompletedReward);
+        pops.AnimateLabel(missionReward, reward.missionCompletedReward);
         AddGold(pops, reward.missionCompletedReward);
         if (reward.missionRewardModifier == 0)
             return;
 
-        pops.Pop(missionReward, reward.missionCompletedReward + reward.MissionBonus);
-        pops.Pop(missionMultiplier, Percent(reward.missionRewardModifier));
+        pops.AnimateLabel(missionReward, reward.missionCompletedReward + reward.MissionBonus);
+        pops.AnimateLabel(missionMultiplier, Percent(reward.missionRewardModifier));
         AddGold(pops, reward.MissionBonus);
     }
 
@@ -104,34 +112,34 @@ public sealed class RewardTally : Component
             icon.Init(kills.Type, kills.Count);
             counted += kills.Gold;
             pops.Pop(icon.Node);
-            pops.Pop(enemiesReward, counted);
+            pops.AnimateLabel(enemiesReward, counted);
             AddGold(pops, kills.Gold);
         }
 
         if (counted != reward.KillGold || reward.unitsKilledReward.Count == 0)
         {
-            pops.Pop(enemiesReward, reward.KillGold);
+            pops.AnimateLabel(enemiesReward, reward.KillGold);
             AddGold(pops, reward.KillGold - counted);
         }
 
         if (reward.unitsRewardModifier == 0)
             return;
 
-        pops.Pop(enemiesMultiplier, Percent(reward.unitsRewardModifier));
-        pops.Pop(enemiesReward, reward.KillGold + reward.KillBonus);
+        pops.AnimateLabel(enemiesMultiplier, Percent(reward.unitsRewardModifier));
+        pops.AnimateLabel(enemiesReward, reward.KillGold + reward.KillBonus);
         AddGold(pops, reward.KillBonus);
     }
 
     private void CountPerformance(PopSequence pops, MissionReward reward, MissionStatistics statistics)
     {
-        pops.Pop(timeLabel, statistics.GetMissionTimeString());
+        pops.AnimateLabel(timeLabel, statistics.GetMissionTimeString());
         AddBonus(pops, timeReward, reward.timeModifier, reward.TimeBonus);
 
-        pops.Pop(accuracyLabel, statistics.GetAccuracyString());
-        pops.Pop(accuracyCost, Percent(reward.accuracyModifier));
+        pops.AnimateLabel(accuracyLabel, statistics.GetAccuracyString());
+        pops.AnimateLabel(accuracyCost, Percent(reward.accuracyModifier));
         AddGold(pops, reward.AccuracyBonus);
 
-        pops.Pop(damageLabel, (int)statistics.DamageTaken);
+        pops.AnimateLabel(damageLabel, (int)statistics.DamageTaken);
         AddBonus(pops, damageReward, reward.damageTakenModifier, reward.DamageBonus);
     }
 
@@ -141,21 +149,21 @@ public sealed class RewardTally : Component
         AddGreed(pops, passiveGreedCreditsLabel, reward.Greed.PassiveGold);
         if (reward.Greed.PassiveCrystals != 0)
         {
-            pops.Pop(passiveGreedCrystalsLabel, reward.Greed.PassiveCrystals);
-            pops.Pop(crystalReward, reward.Greed.PassiveCrystals);
+            pops.AnimateLabel(passiveGreedCrystalsLabel, reward.Greed.PassiveCrystals);
+            pops.AnimateLabel(crystalReward, reward.Greed.PassiveCrystals);
             pops.Advance();
         }
 
         if (reward.IsEndless || reward.IsFirstClear)
         {
-            pops.Pop(crystalReward, reward.Crystals);
+            pops.AnimateLabel(crystalReward, reward.Crystals);
             pops.Advance();
         }
     }
 
     private void AddBonus(PopSequence pops, Label label, float modifier, int gold)
     {
-        pops.Pop(label, modifier > 0 ? Percent(modifier) : "-");
+        pops.AnimateLabel(label, modifier > 0 ? Percent(modifier) : "-");
         if (modifier > 0)
             AddGold(pops, gold);
         else
@@ -167,14 +175,14 @@ public sealed class RewardTally : Component
         if (gold == 0)
             return;
 
-        pops.Pop(label, gold);
+        pops.AnimateLabel(label, gold);
         AddGold(pops, gold);
     }
 
     private void AddGold(PopSequence pops, int gold)
     {
         total += gold;
-        pops.Pop(totalReward, total);
+        pops.AnimateLabel(totalReward, total);
         pops.Advance();
     }
 }

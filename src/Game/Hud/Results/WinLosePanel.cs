@@ -111,7 +111,7 @@ public sealed class WinLosePanel : Component
 
         World.Audio.Music.Play("Win");
         increaseRewardButton.SetUp(DrawOffer(reward));
-        tally.ShowAdvancedAnimation(reward, Statistics, DealCards(loot));
+        tally.ShowAdvancedAnimation(reward, Statistics, ShowItemRewards(loot));
     }
 
     private void Lose(int mission)
@@ -123,7 +123,7 @@ public sealed class WinLosePanel : Component
         PayGold(0);
     }
 
-    private List<ItemReward> DealCards(MissionLoot loot)
+    private List<ItemReward> ShowItemRewards(MissionLoot loot)
     {
         noLootNote.IsActive = loot.Count == 0;
         var cards = Enumerable.Range(0, loot.Count).Select(_ => itemRewardTemplate.Create(cardRow)).ToList();
@@ -166,7 +166,21 @@ public sealed class WinLosePanel : Component
         }
     }
 
-    private void PreloadVideo(bool isForWin) => (isForWin ? RewardedAdWin : RewardedAdLose).Preload();
+    private void PreloadVideo(bool isForWin)
+    {
+        if (isForWin)
+            LoadWinRewardVideo();
+        else
+            LoadLoseRewardVideo();
+    }
+
+    private void LoadWinRewardVideo() => RewardedAdWin.Preload();
+
+    private void LoadLoseRewardVideo()
+    {
+        if (!secondChanseIsUse)
+            RewardedAdLose.Preload();
+    }
 
     private void SecondChanseClick()
     {

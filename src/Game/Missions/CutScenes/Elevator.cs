@@ -30,6 +30,9 @@ public sealed class Elevator : ActionScript
         Move();
     }
 
+    /// <summary>Takes a ride outside any script.</summary>
+    public void Test() => StartAction();
+
     public void SetStartData()
     {
         SetHeight(LeftRoom_1, 0);

@@ -19,6 +19,9 @@ public sealed class Watcher : Component
         this.triggerOnTag = triggerOnTag;
     }
 
+    /// <summary>Among its own handlers, this makes a volume that reports only once.</summary>
+    public void Retire() => Node.IsActive = false;
+
     protected override void OnCreated() => Require<Trigger>().Entered += OnEntered;
 
     private void OnEntered(Collider collider)

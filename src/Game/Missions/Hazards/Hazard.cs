@@ -29,6 +29,10 @@ public abstract class Hazard : Component
 
     protected abstract void OnEnter(Controller ctrl);
 
+    protected virtual void OnExit(Controller ctrl)
+    {
+    }
+
     protected abstract void Afflict(Controller ctrl);
 
     private void CustomUpdate()
@@ -56,7 +60,7 @@ public abstract class Hazard : Component
 
     private void OnExited(Collider collider)
     {
-        if (collider.Get<Controller>() is { } robot)
-            controllers.Remove(robot);
+        if (collider.Get<Controller>() is { } robot && controllers.Remove(robot))
+            OnExit(robot);
     }
 }

@@ -3,7 +3,12 @@ namespace Cinderframe.Platform.UI;
 /// <summary>A knob that is dragged within a ring and writes two virtual axes.</summary>
 public class Stick : PointerTarget
 {
+    private const int LowestQuality = 1;
+
     public Node? Knob { get; init; }
+
+    /// <summary>An ornament that the lowest graphics level does without.</summary>
+    public Node? Glow { get; init; }
 
     /// <summary>How far the knob travels from the centre.</summary>
     public float Radius { get; init; } = 80;
@@ -15,6 +20,13 @@ public class Stick : PointerTarget
     public Vector2 Value { get; private set; }
 
     public bool IsHeld { get; private set; }
+
+    /// <summary>Dresses the stick for a graphics level and centres its knob.</summary>
+    public void Init(int quality)
+    {
+        Glow?.IsActive = quality > LowestQuality;
+        Release();
+    }
 
     /// <summary>Holds the knob at a tilt, as a finger would.</summary>
     public void Push(Vector2 tilt)
