@@ -68,6 +68,18 @@ public sealed class DisplayTests
     }
 
     [Fact]
+    public void AVoiceWithoutAFaceBorrowsNobodysPortrait()
+    {
+        using var game = new TestGame();
+        var window = game.Create("{ Canvas: {}, window: { template: DialogueScreen } }").GetInChildren<DialogWindow>()!;
+
+        window.SetCharacterImage(CharacterType.AI);
+        Assert.True(window.character2.Node.IsActive);
+        window.SetCharacterImage(CharacterType.AI_OLD);
+        Assert.False(window.character2.Node.IsActive);
+    }
+
+    [Fact]
     public void ADialogueIsTypedSideBySideAndReportsItsEndOnce()
     {
         var content = TestGame.Content.With(TermTable.FolderOf(Language.English), "Dialogues/Test: A line that takes its time.");

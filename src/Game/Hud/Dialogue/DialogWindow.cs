@@ -83,9 +83,10 @@ public sealed class DialogWindow : Component, IPanel
 
         var portrait = isLeft ? character1 : character2;
         var isLarge = character is CharacterType.Hero or CharacterType.AI or CharacterType.AI_Hologram;
-        portrait.Node.IsActive = true;
+        var hasFace = character != CharacterType.AI_OLD;
+        portrait.Node.IsActive = hasFace;
         portrait.Size = portraitSize * (isLarge ? LargePortraitScale : 1);
-        if (character != CharacterType.AI_OLD)
+        if (hasFace)
             portrait.Sprite = PortraitPrefix + character;
     }
 

@@ -22,6 +22,10 @@ public class NPController : Controller, IShowableOffScreen
     public EnemyType EnemyType { get; init; }
     public List<Node> PatrolPoints { get; set; } = [];
     public NPCSet? NPCSet { get; init; }
+
+    /// <summary>The wreck stays where it fell, for a script that still needs it.</summary>
+    public bool LeavesWreck { get; init; }
+
     public NPCDetection? NPCDetection { get; set; }
     public NPCMovement? NPCMovement { get; init; }
     public bool EnableWanderingBehaviour { get; set; }
@@ -319,6 +323,9 @@ public class NPController : Controller, IShowableOffScreen
     {
         yield return Wait.Seconds(TreeStopDelay);
         tree?.Enabled = false;
+        if (LeavesWreck)
+            yield break;
+
         yield return Wait.Seconds(DisappearStart);
         smoke?.Stop();
         for (var sunk = 0f; sunk < DisappearTime; sunk += Clock.Delta)
