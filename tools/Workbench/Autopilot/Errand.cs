@@ -27,9 +27,9 @@ public readonly record struct Errand(Vector3 Place, float Radius, float Urgency)
         {
             MoveToPointGoalBehaviour { target: { } beacon } => new Errand(beacon.Position, 0, isFighting ? Leisurely : Firm),
             DefendGoalBehaviour { defenceTarget: { } ward } => Guard(ward, surroundings, isFighting),
-            KillAllGoalBehaviour hunt => Hunt(player, hunt.enemiesTarget, isFighting),
-            WaveGoalBehaviour waves => Hunt(player, waves.spawner.unitsAlive, isFighting),
-            _ => Hunt(player, goal is null ? [] : surroundings.Enemies, isFighting),
+            KillAllGoalBehaviour hunt => Hunt(player, surroundings.Track(player, hunt.enemiesTarget), isFighting),
+            WaveGoalBehaviour waves => Hunt(player, surroundings.Track(player, waves.spawner.unitsAlive), isFighting),
+            _ => Hunt(player, goal is null ? null : surroundings.Track(player, surroundings.Enemies), isFighting),
         };
     }
 
@@ -39,9 +39,9 @@ public readonly record struct Errand(Vector3 Place, float Radius, float Urgency)
             ? new Errand(raider.Node.Position, 0, Firm)
             : new Errand(ward.Node.Position, GuardRadius, Firm);
 
-    private static Errand Hunt(PlayerController player, List<Target> quarry, bool isFighting) =>
-        quarry.NearestTo(player.Node, static target => target.IsAlive) is { } nearest
-            ? new Errand(nearest.Node.Position, 0, isFighting ? Leisurely : Firm)
+    private static Errand Hunt(PlayerController player, Target? quarry, bool isFighting) =>
+        quarry is not null
+            ? new Errand(quarry.Node.Position, 0, isFighting ? Leisurely : Firm)
             : new Errand(player.Node.Position, float.MaxValue, 0);
 
     private static PickableItem? WantedPickup(PlayerController player, Surroundings surroundings) =>

@@ -17,6 +17,7 @@ public sealed class Surroundings(World world)
     private readonly List<Collider> hazards = [];
     private readonly List<(Node Node, float Radius)> explosives = [];
     private float nextSurvey;
+    private Target? quarry;
 
     /// <summary>Every living enemy, as the minimap marks them.</summary>
     public List<Target> Enemies { get; } = [];
@@ -45,6 +46,15 @@ public sealed class Surroundings(World world)
 
         if (world.Clock.RealTime >= nextSurvey)
             Survey();
+    }
+
+    /// <summary>The nearest of them. Between fights the choice stands, or a detour could change it for ever.</summary>
+    public Target? Track(PlayerController player, List<Target> wanted)
+    {
+        if (InSight.Count > 0 || quarry is not { IsAlive: true, Node.IsActiveInTree: true } || !wanted.Contains(quarry))
+            quarry = wanted.NearestTo(player.Node, static target => target.IsAlive);
+
+        return quarry;
     }
 
     public bool CanSee(Vector3 eye, Target target) =>
