@@ -25,7 +25,8 @@ public static class Utilities
 
     public static DamageType GetDamageTypeForWeapon(WeaponType weapon) => weapon switch
     {
-        WeaponType.Laser_1 or WeaponType.ParticlesCannon_1 or WeaponType.Blaster_1 or WeaponType.LaserTurret_1 => DamageType.Energy,
+        WeaponType.Laser_1 or WeaponType.ParticlesCannon_1 => DamageType.Energy,
+        WeaponType.Blaster_1 or WeaponType.LaserTurret_1 => DamageType.Energy,
         WeaponType.StreamRocket_1 or WeaponType.StreamAimRocket_1 or WeaponType.Mortar_1 => DamageType.Rocket,
         WeaponType.Canon_1 or WeaponType.Gauss_1 => DamageType.HeavyKinetic,
         WeaponType.VolleyMissiles_1 or WeaponType.StreamMissiles_1 => DamageType.Missiles,
@@ -110,7 +111,8 @@ public static class Utilities
     public static float RandomWithBias(float share, float min, float max, float spread) =>
         Maths.Clamp(min + (max - min) * share + (max - min) * spread * NextGaussian(), min, max);
 
-    public static float RandomWithBias(float share, Vector2 range, float spread) => RandomWithBias(share, range.X, range.Y, spread);
+    public static float RandomWithBias(float share, Vector2 range, float spread) =>
+        RandomWithBias(share, range.X, range.Y, spread);
 
     /// <summary>Maps one range onto another. Despite the name, a value outside the range is not clamped.</summary>
     public static float GetValueClampedIn(float lower, float upper, float value, float lowest, float highest) =>
@@ -176,7 +178,7 @@ public static class Utilities
     public static List<T> Clone<T>(IEnumerable<T> items)
         where T : ICloneable => [.. items.Select(item => (T)item.Clone())];
 
-    /// <summary>Whether both hold the same items equally often, in any order. <paramref name="counts"/> is scratch space.</summary>
+    /// <summary>Whether both hold the same items equally often. <paramref name="counts"/> is scratch space.</summary>
     public static bool FullyContainedIn<T>(IReadOnlyList<T>? smaller, IReadOnlyList<T>? bigger, Dictionary<T, int> counts)
         where T : notnull
     {

@@ -26,10 +26,7 @@ public sealed class ArsenalTests : RangeTest
         Game.Run(3);
         Assert.Equal((stats.MagazineCapacity, stats.MagazineCapacity), (weapon.ShootCount, weapon.AmmoInMagazine));
         Assert.Equal(reserve - stats.MagazineCapacity, weapon.Ammo.AmmoLeft);
-
-        // Now and then a homing missile cannot turn tightly enough, and circles its target until its time is up.
-        var strays = stats is AimRocketWeaponStats ? 1 : 0;
-        Assert.InRange(dummy.HPDamageTaken / stats.Damage, stats.MagazineCapacity - strays, stats.MagazineCapacity);
+        Assert.Equal(stats.MagazineCapacity * stats.Damage, dummy.HPDamageTaken, 1);
         Assert.Contains(weapon.MySettings.ShotSound, Sounds);
     }
 
@@ -77,6 +74,24 @@ public sealed class ArsenalTests : RangeTest
         Assert.False(beam.IsBurning);
         Game.RunUntil(() => beam.IsBurning);
         Assert.True(beam.Ammo.AmmoLeft > beam.Ammo.MaxAmmo * 0.99f);
+    }
+
+    [Fact]
+    public void AHomingMissileThatMissesDoesNotCircleItsTarget()
+    {
+        var dummy = Dummy(20);
+        var weapon = Mount(WeaponType.StreamAimMissiles_1, stats => ((RocketWeaponStats)stats).AOE = 12);
+
+        Range.HoldTrigger();
+        Game.RunUntil(() =>
+        {
+            weapon.Ammo.AmmoLeft = weapon.Ammo.MaxAmmo;
+            return weapon.ShootCount >= 150;
+        }, seconds: 200);
+        Range.HoldTrigger(false);
+        Game.Run(3);
+
+        Assert.Equal(weapon.ShootCount * weapon.MyStats.Damage, dummy.HPDamageTaken, 1);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class ModifierTests : RangeTest
         var everyThird = new CritModifier(3, ActivationStyle.Count, 0, 3);
         everyThird.CheckActivation();
         var dummy = Dummy(10);
-        var gun = Gun(new CritModifier(2, ActivationStyle.Probability, 1.1f), everyThird);
+        var gun = Gun(new CritModifier(2, ActivationStyle.Probability, 1.1f), ThroughASave(everyThird));
 
         FireOnce(gun);
         Assert.Equal(20, dummy.HPDamageTaken);
@@ -41,7 +41,7 @@ public sealed class ModifierTests : RangeTest
     public void DamageOverTimeTicksOnWholeSeconds(bool isRenewed, int ticks)
     {
         var dummy = Dummy(10);
-        var gun = Gun(new DotModifier(DamageType.Acid, 5, 3));
+        var gun = Gun(ThroughASave(new DotModifier(DamageType.Acid, 5, 3)));
 
         gun.OnHit(dummy);
         Game.Run(1.6f);
@@ -201,6 +201,13 @@ public sealed class ModifierTests : RangeTest
 
         Assert.Equal((0.5f, 1, 1, 1), (cannon.ReloadTime, cannon.DelayBetweenShots, laser.ReloadTime, laser.DelayBetweenShots));
         Assert.Equal(8, energy.FullRechargeTime);
+    }
+
+    private static WeaponModifier ThroughASave(WeaponModifier modifier)
+    {
+        var schema = SaveFiles.Weapons.Schema;
+        var bytes = NrbfWriter.Write(new List<WeaponStats> { new() { Modifiers = [modifier] } }, schema);
+        return NrbfReader.Read<List<WeaponStats>>(bytes, schema)[0].Modifiers![0];
     }
 
     private WeaponVisual Gun(params WeaponModifier[] modifiers)

@@ -56,7 +56,7 @@ public abstract class BeamWeapon : WeaponVisual
     /// <summary>Switches the beam's effects and sound. Called only on a change.</summary>
     protected abstract void Switch(bool on);
 
-    protected abstract void Draw(Vector3 from, Vector3 to);
+    protected abstract void DrawTrail(Vector3 from, Vector3 to);
 
     /// <summary>One frame of the beam on a target.</summary>
     protected virtual void Touch(Target target, bool isPulse)
@@ -90,7 +90,7 @@ public abstract class BeamWeapon : WeaponVisual
 
         var origin = Sight.ShotOrigin();
         var isStopped = World.Physics.Cast(origin, attackPoint.Forward, Range, CombatLayers.Solid, out var hit);
-        Draw(origin, isStopped ? hit.Point : origin + attackPoint.Forward * Range);
+        DrawTrail(origin, isStopped ? hit.Point : origin + attackPoint.Forward * Range);
         if (isStopped && hit.Node.GetInParents<Target>() is { } target)
             Touch(target, isPulse);
         if (isPulse)

@@ -28,5 +28,5 @@ public sealed class Laser : BeamWeapon
             World.Get<PlayerLaserHum>().Leave();
     }
 
-    protected override void Draw(Vector3 from, Vector3 to) => beam?.Draw(from, to);
+    protected override void DrawTrail(Vector3 from, Vector3 to) => beam?.Draw(from, to);
 }

@@ -29,7 +29,7 @@ public sealed class ParticlesCanon : BeamWeapon
         sound = on && MySettings is ParticlesCanonSettings { ParticleSound: { } name } ? World.Audio.PlayOn(name, Node) : null;
     }
 
-    protected override void Draw(Vector3 from, Vector3 to)
+    protected override void DrawTrail(Vector3 from, Vector3 to)
     {
         beam?.Draw(from, to);
         beamEffect?.Node.Position = (from + to) / 2;

@@ -22,7 +22,7 @@ public sealed class PlasmaTorch : BeamWeapon
 
     protected override void Touch(Target target, bool isPulse) => Burn(target, isPulse);
 
-    protected override void Draw(Vector3 from, Vector3 to)
+    protected override void DrawTrail(Vector3 from, Vector3 to)
     {
         // The flame is as long as its template makes it.
     }

@@ -5,8 +5,6 @@ public sealed class Canon : HeavyWeaponVisual
 {
     private Pool<CanonProjectileEffect>? projectileEffects;
 
-    protected override bool VariesBulletHoles => false;
-
     public override void SetUp()
     {
         base.SetUp();
@@ -20,9 +18,15 @@ public sealed class Canon : HeavyWeaponVisual
         if (World.Physics.Cast(origin, direction, Range, CombatLayers.Solid, out var hit))
         {
             end = hit.Point;
-            OnBulletHit(hit.Point, hit.Normal, hit.Node.GetInParents<Target>(), hit.Node.Layer);
+            OnBulletHitCannon(hit);
         }
 
-        projectileEffects?.GetFree().Show(origin, end, heading);
+        projectileEffects?.GetFree().ShootCoroutine(origin, end, heading);
+    }
+
+    private void OnBulletHitCannon(in RayHit hit)
+    {
+        if (!HitEnemy(hit.Point, hit.Normal, hit.Node.GetInParents<Target>()))
+            Effects.MarkWall(hit.Point, hit.Normal, hit.Node.Layer, variesSize: false);
     }
 }

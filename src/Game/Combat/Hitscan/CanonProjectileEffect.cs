@@ -12,7 +12,7 @@ public sealed class CanonProjectileEffect : SelfDeactivator
     /// <summary>How far the trail may sit to the side of the shot's line.</summary>
     public float randomLimit { get; init; }
 
-    public void Show(Vector3 from, Vector3 to, Quaternion heading)
+    public void ShootCoroutine(Vector3 from, Vector3 to, Quaternion heading)
     {
         end = to;
         Node.Position = from;

@@ -21,6 +21,10 @@ public sealed class GaussLine : SelfDeactivator
 
     public required float pointsPerTurn { get; init; }
 
+    public float width { get => lr.Width; private set => lr.Width = value; }
+    public Color lineColor { get => lr.Tint; private set => lr.Tint = value; }
+    public Color spyralColor { get => spyral.Tint; private set => spyral.Tint = value; }
+
     /// <summary>Draws the beam from the node along its forward direction.</summary>
     public void ShowLine(float length)
     {
@@ -53,8 +57,8 @@ public sealed class GaussLine : SelfDeactivator
     private void Fade()
     {
         var beamShare = Maths.Clamp01(Age / timeToBeamHide);
-        lr.Width = Maths.Lerp(startWidth, finishWidth, beamShare);
-        lr.Tint = Color.White.WithAlpha(1 - beamShare);
-        spyral.Tint = Color.White.WithAlpha(Maths.Clamp01(1 - MathF.Abs(2 * Age / timeToSpyralHide - 1)));
+        width = Maths.Lerp(startWidth, finishWidth, beamShare);
+        lineColor = Color.White.WithAlpha(1 - beamShare);
+        spyralColor = Color.White.WithAlpha(Maths.Clamp01(1 - MathF.Abs(2 * Age / timeToSpyralHide - 1)));
     }
 }

@@ -16,6 +16,10 @@ public sealed class AimRocket : Rocket
     public static bool CheckConditionsToAim(WeaponVisual weaponVisual) =>
         weaponVisual is { IsDisabled: false, Attack: true, Reload: <= 0, WeaponJammed: false };
 
+    /// <summary>One frame of the aim of any homing weapon of the player's, with its circle under the target.</summary>
+    public static void AimToTargetStatic(LockOn lockOn, Node? target, Node body) =>
+        lockOn.AimToTarget(target, body, showsIndicator: true);
+
     public override void SetUp()
     {
         base.SetUp();
@@ -24,7 +28,7 @@ public sealed class AimRocket : Rocket
 
     public override void AimLockUntoTarget(Node? targetTransform, Node bodyTransform)
     {
-        lockOn.AimToTarget(targetTransform, bodyTransform, showsIndicator: true);
+        AimToTargetStatic(lockOn, targetTransform, bodyTransform);
         LaserSight();
     }
 
@@ -45,7 +49,7 @@ public sealed class AimRocket : Rocket
 
     protected override void LaserSight()
     {
-        if (!lockOn.DrawLine(visionLaser))
+        if (!lockOn.AimLaserSight(visionLaser))
             base.LaserSight();
     }
 

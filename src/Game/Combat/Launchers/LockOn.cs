@@ -66,7 +66,7 @@ public sealed class LockOn(WeaponVisual weapon, WeaponSight sight)
     }
 
     /// <summary>Draws the line to the target, and says whether it stands in for the ordinary sight.</summary>
-    public bool DrawLine(LineVisual? line)
+    public bool AimLaserSight(LineVisual? line)
     {
         if (line is null)
             return false;

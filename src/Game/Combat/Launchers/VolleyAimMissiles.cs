@@ -22,7 +22,7 @@ public sealed class VolleyAimMissiles : VolleyLauncher
 
     public override void AimLockUntoTarget(Node? targetTransform, Node bodyTransform)
     {
-        lockOn.AimToTarget(targetTransform, bodyTransform, showsIndicator: true);
+        AimRocket.AimToTargetStatic(lockOn, targetTransform, bodyTransform);
         LaserSight();
     }
 
@@ -36,7 +36,7 @@ public sealed class VolleyAimMissiles : VolleyLauncher
 
     protected override void LaserSight()
     {
-        if (!lockOn.DrawLine(visionLaser))
+        if (!lockOn.AimLaserSight(visionLaser))
             base.LaserSight();
     }
 

@@ -5,6 +5,8 @@ public sealed class ChassisStats : VitalityStats
 {
     private const float K = 4;
 
+    private SettlingCurve? curve;
+
     public ChassisType ChassisType { get; init; }
     public float MoveSpeed { get; init; }
     public float DashDistance { get; init; }
@@ -24,5 +26,7 @@ public sealed class ChassisStats : VitalityStats
     public required Template PrefabAddress { get; init; }
 
     /// <summary>How fast the moving scatter, as a share of its maximum, changes per second.</summary>
-    public float MoveScatterChange(float currentScatter) => SettlingCurve.Rate(currentScatter, MoveStabilizationTime, K);
+    public float MoveScatterChange(float currentScatter) => (curve ??= CalculateSecondaryKoefficients()).Rate(currentScatter);
+
+    public SettlingCurve CalculateSecondaryKoefficients() => new(MoveStabilizationTime, K);
 }

@@ -1,14 +1,22 @@
 namespace Cinderframe.Game.Combat;
 
 /// <summary>How scatter calms down: quickly at first, then slowly, from 1 to 0 in exactly the given time.</summary>
-public static class SettlingCurve
+public readonly struct SettlingCurve
 {
-    /// <summary>The slope dx/dt at <paramref name="x"/>. <paramref name="seconds"/> must be above 0.</summary>
-    public static float Rate(float x, float seconds, float steepness)
+    private readonly float steepness;
+
+    /// <summary>The value below 0 that the curve heads for.</summary>
+    private readonly float asymptote;
+
+    /// <param name="seconds">Must be above 0.</param>
+    public SettlingCurve(float seconds, float steepness)
     {
         var span = steepness * seconds;
         var b = (MathF.Sqrt(span * span + 4 * span) - span) / 2;
-        var c = (b - 1) / b;
-        return -steepness * (x - c) * (x - c);
+        asymptote = (b - 1) / b;
+        this.steepness = steepness;
     }
+
+    /// <summary>The slope dx/dt at <paramref name="x"/>.</summary>
+    public float Rate(float x) => -steepness * (x - asymptote) * (x - asymptote);
 }

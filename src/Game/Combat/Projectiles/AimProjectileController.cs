@@ -12,6 +12,10 @@ public sealed class AimProjectileController : RocketController
     private const float TurnPerSpeed = 12;
     private const float TurnJitter = 0.3f;
 
+    // At its usual rate of turn, a rocket that has missed can circle its target until its time is up.
+    private const float OverdueSeconds = 1.75f;
+    private const float OverdueTurnBoost = 4;
+
     private Vector3 point;
     private Node? targetTransform;
     private Vector3? targetPosition;
@@ -49,7 +53,8 @@ public sealed class AimProjectileController : RocketController
             point = Midpoint(goal);
 
         var heading = (index < DiveLeg ? point : goal) - Node.Position;
-        var degrees = Speed * TurnPerSpeed * (1 + Rng.Range(-TurnJitter, TurnJitter)) * Clock.Delta;
+        var rotationSpeed = Speed * TurnPerSpeed * (existingTime > OverdueSeconds ? OverdueTurnBoost : 1);
+        var degrees = rotationSpeed * (1 + Rng.Range(-TurnJitter, TurnJitter)) * Clock.Delta;
         if (heading != Vector3.Zero)
             Node.Rotation = Quaternion.RotateTowards(Node.Rotation, Quaternion.LookRotation(heading), degrees);
     }

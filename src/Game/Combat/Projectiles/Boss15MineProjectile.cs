@@ -67,7 +67,13 @@ public sealed class Boss15MineProjectile : ProjectileController
             return;
 
         Node.Position = Vector3.MoveTowards(Node.Position, points[index], Speed * Clock.Delta);
-        if (Vector3.Distance(Node.Position, points[index]) > 0 || ++index < points.Length)
+        if (Vector3.Distance(Node.Position, points[index]) == 0)
+            FlyNext();
+    }
+
+    private void FlyNext()
+    {
+        if (++index < points.Length)
             return;
 
         Node.Rotation = Quaternion.Identity;

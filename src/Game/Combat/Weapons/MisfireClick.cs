@@ -4,13 +4,13 @@ namespace Cinderframe.Game.Combat;
 public sealed class MisfireClick
 {
     private const string MisFireSound = "misfire";
-    private const float MinTimeBetweenMisFire = 1;
+    private const float minTimeBetweenMisFire = 1;
 
     private float lastMisfireSound = float.NegativeInfinity;
 
     public void Play(Node weapon)
     {
-        if (Clock.Time - lastMisfireSound <= MinTimeBetweenMisFire)
+        if (Clock.Time - lastMisfireSound <= minTimeBetweenMisFire)
             return;
 
         lastMisfireSound = Clock.Time;

@@ -75,8 +75,7 @@ public sealed class WeaponEffects(WeaponVisual weapon)
 
     public void FlashMuzzle()
     {
-        if (Settings.ShotSound is { } sound)
-            weapon.World.Audio.PlayOn(sound, weapon.Node, weapon.MyStats.Volume, weapon.MyStats.Pitch);
+        weapon.World.Audio.PlayOn(Settings.ShotSound, weapon.Node, weapon.MyStats.Volume, weapon.MyStats.Pitch);
         if (muzzlesPool?.GetFree() is not { } flash)
             return;
 
@@ -95,7 +94,7 @@ public sealed class WeaponEffects(WeaponVisual weapon)
         return impact;
     }
 
-    public void SoundHit(Vector3 position) => PlayAt(Settings.BulletHitEnemySound, position);
+    public void SoundHit(Vector3 position) => weapon.World.Audio.PlayAt(Settings.BulletHitEnemySound, position);
 
     public void MarkWall(Vector3 position, Vector3 normal, string? layer, bool variesSize)
     {
@@ -105,16 +104,9 @@ public sealed class WeaponEffects(WeaponVisual weapon)
             var hole = EffectsVisualManager.GetDecal(template);
             hole.Position = position + normal * BulletHoleLift;
             hole.Rotation = Facing(-normal);
-            if (variesSize)
-                hole.LocalScale = Vector3.One * Rng.Range(SmallestBulletHole, LargestBulletHole);
+            hole.LocalScale = new Vector3(variesSize ? Rng.Range(SmallestBulletHole, LargestBulletHole) : 1);
         }
 
-        PlayAt(Settings.BulletHitWallSound, position);
-    }
-
-    private void PlayAt(string? sound, Vector3 position)
-    {
-        if (sound is not null)
-            weapon.World.Audio.PlayAt(sound, position);
+        weapon.World.Audio.PlayAt(Settings.BulletHitWallSound, position);
     }
 }

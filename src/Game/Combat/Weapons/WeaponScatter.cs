@@ -84,7 +84,7 @@ public sealed class WeaponScatter(WeaponVisual weapon)
             return MinShooting;
 
         var share = (shootingScatter - MinShooting) / span;
-        return shootingScatter + span * step * SettlingCurve.Rate(share, seconds, WeaponStats.scatterK);
+        return shootingScatter + span * step * new SettlingCurve(seconds, WeaponStats.scatterK).Rate(share);
     }
 
     private void OnDash() => movingScatter = MaxMoving;

@@ -118,8 +118,6 @@ public class WeaponVisual : Component
     /// <summary>How many times the camera swings after a shot.</summary>
     protected virtual int countVibrato => 10;
 
-    protected virtual bool VariesBulletHoles => true;
-
     public virtual void Init(Target? myTarget = null, WeaponStats? weaponStats = null, WeaponAmmo? weaponAmmo = null,
         WeaponSettings? weaponSettings = null)
     {
@@ -226,16 +224,8 @@ public class WeaponVisual : Component
 
     public virtual void OnBulletHit(Vector3 hitPosition, Vector3 normal, Target? target, string? layer)
     {
-        ShowImpact(hitPosition, normal, target is not null);
-        if (target is null || !IsEnemy(target))
-        {
-            Effects.MarkWall(hitPosition, normal, layer, VariesBulletHoles);
-            return;
-        }
-
-        Effects.SoundHit(hitPosition);
-        DoDamage(target);
-        TargetHitCount++;
+        if (!HitEnemy(hitPosition, normal, target))
+            Effects.MarkWall(hitPosition, normal, layer, variesSize: true);
     }
 
     /// <summary>Rolls the critical hits, and so the damage, of one hit or one blast.</summary>
@@ -398,6 +388,19 @@ public class WeaponVisual : Component
         WeaponJammed &= !isFixReload;
         Reload = isFixReload ? InstantReloadSeconds : MyStats.ReloadTime;
         Delay = 0;
+        return true;
+    }
+
+    /// <summary>Shows the impact of a shot, and deals its damage. False when what it struck is no enemy.</summary>
+    protected bool HitEnemy(Vector3 hitPosition, Vector3 normal, Target? target)
+    {
+        ShowImpact(hitPosition, normal, target is not null);
+        if (target is null || !IsEnemy(target))
+            return false;
+
+        Effects.SoundHit(hitPosition);
+        DoDamage(target);
+        TargetHitCount++;
         return true;
     }
 

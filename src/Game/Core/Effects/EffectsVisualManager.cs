@@ -39,7 +39,7 @@ public sealed class EffectsVisualManager : Singleton<EffectsVisualManager>
     public EffectPool EmpEffects => PoolOf(empEffectPrefab);
 
     private NumberFeed Numbers => field ??= new NumberFeed(PoolOf(gainsTextPrefab), PoolOf(damageTextPrefab));
-    private TargetScoreLabels ScoreLabels => field ??= new TargetScoreLabels(PoolOf(textPrefab), defaultfontSize);
+    private TargetingDebug ScoreLabels => field ??= new TargetingDebug(PoolOf(textPrefab), defaultfontSize);
 
     /// <summary>Writes a fading text that follows a node. A font size of 0 stands for the default.</summary>
     public static void WriteText(Node parent, string text, float time, Color color, Vector3 offset, float fontSize = 0)
@@ -147,7 +147,7 @@ public sealed class EffectsVisualManager : Singleton<EffectsVisualManager>
     {
         var effect = PoolOf(alarmPrefab).Take(sender.ToWorld(Vector3.Up * AlarmEffectHeight), under: sender);
         World.Audio.PlayAt(AlarmSound, sender.Position);
-        After(AlarmEffectSeconds, () => TakeBack(effect));
+        Run(AlarmEffectCocoutine(effect));
     }
 
     public void ShowOverheadArrows(NPCSet set)
@@ -180,6 +180,18 @@ public sealed class EffectsVisualManager : Singleton<EffectsVisualManager>
 
     private static HPBarController? HealthBarOf(Target? target) =>
         target.Exists() && target.Controller is NPController enemy && enemy.HpController.Exists() ? enemy.HpController : null;
+
+    private IEnumerable<Wait> AlarmEffectCocoutine(Node effect)
+    {
+        yield return Wait.Seconds(AlarmEffectSeconds);
+        CollectAlarmEffect(effect);
+    }
+
+    private void CollectAlarmEffect(Node effect)
+    {
+        if (effect.Exists())
+            PoolOf(alarmPrefab).Release(effect);
+    }
 
     private EffectPool PoolOf(Template template)
     {

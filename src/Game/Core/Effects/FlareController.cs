@@ -3,7 +3,7 @@ namespace Cinderframe.Game.Core;
 /// <summary>The glint that warns of an enemy shot. It shows in the second half of the charge.</summary>
 public sealed class FlareController : Component
 {
-    private const float MinChargePercent = 0.5f;
+    private const float minChargePercent = 0.5f;
 
     public float MaxScale { get; init; } = 1;
 
@@ -13,7 +13,7 @@ public sealed class FlareController : Component
     /// <summary>0 to 1.</summary>
     public float ChargePercentage { get; set; }
 
-    public float modifiedChargePercent => MathF.Max(0, (ChargePercentage - MinChargePercent) / (1 - MinChargePercent));
+    public float modifiedChargePercent => MathF.Max(0, (ChargePercentage - minChargePercent) / (1 - minChargePercent));
 
     protected override void OnFrame()
     {

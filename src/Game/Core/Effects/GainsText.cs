@@ -7,7 +7,7 @@ public sealed class GainsText : Component
     public const string ShieldIcon = "ShieldIcon";
     public const string DashIcon = "DashIcon2";
 
-    private const float GainSeconds = 1.5f;
+    private const float animationTime = 1.5f;
     private const float GainTop = 8;
     private const float DamageSeconds = 1;
     private const float DamageTop = 9;
@@ -26,9 +26,10 @@ public sealed class GainsText : Component
     /// <summary>The icons that can be shown, each with its width at scale 1.</summary>
     public Dictionary<string, float> sprites { get; init; } = [];
 
-    /// <summary>Rises from where it stands.</summary>
-    public void Show(string text, string iconName)
+    /// <summary>A gain, as its text and the name of its icon. It rises from where it stands.</summary>
+    public void Show(Pair<string, string> gain)
     {
+        var (text, iconName) = (gain.Value1, gain.Value2);
         var (color, iconScale) = iconName switch
         {
             ShieldIcon => (new Color(0, 1, 1, 1), 3),
@@ -47,8 +48,10 @@ public sealed class GainsText : Component
         icon.Node.LocalScale = new Vector3(iconScale);
     }
 
-    public void Show(string text, Node unit, GainsTextColor color)
+    /// <summary>A damage number, as its text, the unit that took it and its colour.</summary>
+    public void Show(Trio<string, Node, GainsTextColor> damage)
     {
+        var (text, unit, color) = (damage.Value1, damage.Value2, damage.Value3);
         var x = World.View.Chance.Range(-DamageSpread, DamageSpread);
         var z = World.View.Chance.Range(-DamageSpread, DamageSpread);
         Node.Position = unit.Position + new Vector3(x, DamageStartHeight, z);
@@ -59,7 +62,7 @@ public sealed class GainsText : Component
     protected override void OnFrame()
     {
         elapsed += Clock.Delta;
-        var progress = Maths.Clamp01(elapsed / (isDamage ? DamageSeconds : GainSeconds));
+        var progress = Maths.Clamp01(elapsed / (isDamage ? DamageSeconds : animationTime));
         Node.Position = Node.Position.WithY(Maths.Lerp(startHeight, isDamage ? DamageTop : GainTop, progress));
         if (isDamage)
             titleLabel.Node.LocalScale = new Vector3(1 + (DamageScale - 1) * Ease.OutElastic.Evaluate(progress));
@@ -71,18 +74,16 @@ public sealed class GainsText : Component
 
     private static Color ColorOf(GainsTextColor color) => color switch
     {
-        GainsTextColor.Brown => Rgb(213, 141, 87),
-        GainsTextColor.Red => Rgb(163, 0, 0),
-        GainsTextColor.LightRed => Rgb(144, 6, 3),
-        GainsTextColor.LightYellow => Rgb(252, 174, 30),
-        GainsTextColor.LightGreen => Rgb(52, 124, 44),
-        GainsTextColor.LightBlue => Rgb(56, 172, 236),
-        GainsTextColor.ToxicGreen => Rgb(111, 140, 0),
-        GainsTextColor.Orange => new Color(1, 0.5f, 0, 1),
+        GainsTextColor.Brown => Color.FromBytes(213, 141, 87),
+        GainsTextColor.Red => Color.FromBytes(163, 0, 0),
+        GainsTextColor.LightRed => Color.FromBytes(144, 6, 3),
+        GainsTextColor.LightYellow => Color.FromBytes(252, 174, 30),
+        GainsTextColor.LightGreen => Color.FromBytes(52, 124, 44),
+        GainsTextColor.LightBlue => Color.FromBytes(56, 172, 236),
+        GainsTextColor.ToxicGreen => Color.FromBytes(111, 140, 0),
+        GainsTextColor.Orange => Utilities.Orange,
         _ => Color.White,
     };
-
-    private static Color Rgb(int red, int green, int blue) => new(red / 255f, green / 255f, blue / 255f, 1);
 
     private void Begin(string text, Color color, bool asDamage)
     {

@@ -5,12 +5,12 @@ public sealed class NumberFeed(EffectPool gainsTexts, EffectPool damageTexts)
 {
     private const float SecondsBetweenTexts = 0.2f;
 
-    private readonly Queue<(string Text, string Icon)> gainsQueue = [];
+    private readonly Queue<Pair<string, string>> gainsQueue = [];
     private readonly Dictionary<Node, (float Sum, GainsTextColor Color)> damageDictionary = [];
     private float timeLastGainShown;
     private float timeLastDamageTextShown;
 
-    public void AddGain(string text, string iconName) => gainsQueue.Enqueue((text, iconName));
+    public void AddGain(string text, string iconName) => gainsQueue.Enqueue(new() { Value1 = text, Value2 = iconName });
 
     /// <summary>The first hit since the last number gives the next one its colour.</summary>
     public void AddDamage(float damage, Node unit, GainsTextColor color)
@@ -29,9 +29,9 @@ public sealed class NumberFeed(EffectPool gainsTexts, EffectPool damageTexts)
 
     private void ShowNextGain()
     {
-        var (text, icon) = gainsQueue.Dequeue();
+        var gain = gainsQueue.Dequeue();
         if (RobotsAssembler.InstanceOrNull?.RobotController is { } robot)
-            gainsTexts.Take(robot.TargetPoint.Position).Require<GainsText>().Show(text, icon);
+            gainsTexts.Take(robot.TargetPoint.Position).Require<GainsText>().Show(gain);
         timeLastGainShown = Clock.Time;
     }
 
@@ -39,8 +39,11 @@ public sealed class NumberFeed(EffectPool gainsTexts, EffectPool damageTexts)
     {
         foreach (var (unit, (sum, color)) in damageDictionary)
         {
-            if (unit.Exists())
-                damageTexts.Take(unit.Position).Require<GainsText>().Show(((int)sum).ToString(), unit, color);
+            if (!unit.Exists())
+                continue;
+
+            var number = damageTexts.Take(unit.Position).Require<GainsText>();
+            number.Show(new Trio<string, Node, GainsTextColor> { Value1 = $"{(int)sum}", Value2 = unit, Value3 = color });
         }
 
         damageDictionary.Clear();

@@ -66,7 +66,7 @@ public sealed class IntroController : Component
     public void ShowFrame1()
     {
         var (wait, change) = (timeToWaitPlanet, timeToSwitchPlanet);
-        var frame = Begin(1, textAt: H / 2, blackAt: H + wait + change, ShowFrame2);
+        var frame = Begin(1, textAt: H / 2, blackAt: H + wait + change, AfterFrame1);
         World.Audio.Music.Play("Intro");
         Show(space);
         Show(planetNormal);
@@ -80,7 +80,7 @@ public sealed class IntroController : Component
     public void ShowFrame2()
     {
         var (tower, people) = (timeToShowTower, timeToShowScientists);
-        var frame = Begin(2, textAt: H, blackAt: 3 * H + tower + people, ShowFrame3);
+        var frame = Begin(2, textAt: H, blackAt: 3 * H + tower + people, AfterFrame2);
         Show(building);
         ShowAt(city, Pan, -187);
         frame.Insert(0, Slide(city.Node, -Pan, 2 * H + tower))
@@ -90,7 +90,7 @@ public sealed class IntroController : Component
 
         void Cut()
         {
-            building.Node.IsActive = city.Node.IsActive = false;
+            Hide(building, city);
             ShowAt(scientists, SlowPan, 0);
         }
     }
@@ -98,7 +98,7 @@ public sealed class IntroController : Component
     public void ShowFrame3()
     {
         var (ringing, watching) = (timeToShowAlarm, timeToShowMonitor);
-        var frame = Begin(3, textAt: H + ringing / 2, blackAt: 2 * H + ringing + watching, ShowFrame4);
+        var frame = Begin(3, textAt: H + ringing / 2, blackAt: 2 * H + ringing + watching, AfterFrame3);
         Show(alarm);
         Show(monitor, alpha: 0, ZoomedOut);
         Show(warning);
@@ -115,7 +115,7 @@ public sealed class IntroController : Component
 
     public void ShowFrame4()
     {
-        var frame = Begin(4, textAt: H / 2, blackAt: H + timeToShowWarOnStreet, ShowFrame5);
+        var frame = Begin(4, textAt: H / 2, blackAt: H + timeToShowWarOnStreet, AfterFrame4);
         ShowAt(warOnStreet, Pan, 0);
         frame.Insert(0, Slide(warOnStreet.Node, -Pan, 2 * H + timeToShowWarOnStreet));
     }
@@ -123,7 +123,7 @@ public sealed class IntroController : Component
     public void ShowFrame5()
     {
         var (each, delay) = (timeToShowMenInWell, delayBetweenMansInWell);
-        var frame = Begin(5, textAt: H / 2, blackAt: H + each + delay, ShowFrame6);
+        var frame = Begin(5, textAt: H / 2, blackAt: H + each + delay, AfterFrame5);
         ShowAt(menInWell1, -350, 190);
         ShowAt(menInWell2, 350, -190, alpha: 0);
         frame.Insert(0, Slide(menInWell1.Node, -290, 2 * H + each))
@@ -135,7 +135,7 @@ public sealed class IntroController : Component
     public void ShowFrame6()
     {
         var each = H + timeToShowLaboratory;
-        var frame = Begin(6, textAt: H / 2, blackAt: 3 * each, ShowFrame7and8);
+        var frame = Begin(6, textAt: H / 2, blackAt: 3 * each, AfterFrame6);
         Show(laboratory1);
         Show(laboratory2, alpha: 0);
         ShowAt(laboratory3, 0, 0, alpha: 0);
@@ -150,7 +150,7 @@ public sealed class IntroController : Component
     {
         var (each, swipe) = (H + timeToShowCity, timeToSwichCity);
         var (leaves, arrives) = (H + each, H + each + 1.5f * swipe);
-        var frame = Begin(7, textAt: H / 2, blackAt: arrives + timeToShowCity, ShowFrame9);
+        var frame = Begin(7, textAt: H / 2, blackAt: arrives + timeToShowCity, AfterFrame7and8);
         ShowAt(city1, SlowPan, 200);
         ShowAt(city2, OffScreen, 0, alpha: 0);
         frame.Insert(0, city1.Node.TweenLocalY(0, H).Eased(Ease.Linear))
@@ -168,7 +168,7 @@ public sealed class IntroController : Component
     public void ShowFrame9()
     {
         var each = timeToShowWanted;
-        var frame = Begin(9, textAt: H / 2, blackAt: H + 3 * each, Finish, fadesToBlack: 2);
+        var frame = Begin(9, textAt: H / 2, blackAt: H + 3 * each, AfterFrame9, fadesToBlack: 2);
         Show(wanted1, alpha: 1, ZoomedOut);
         Show(wanted2, alpha: 0, ZoomedOut);
         Show(wanted3, alpha: 0, ZoomedOut);
@@ -185,18 +185,16 @@ public sealed class IntroController : Component
     {
         textLabel.Text = "";
         blackFg.Alpha = 1;
-        Image[] pictures =
-        [
-            space, planetNormal, planetIndustrial, city, building, scientists, alarm, monitor, warning, warOnStreet,
-            menInWell1, menInWell2, laboratory1, laboratory2, laboratory3, city1, city2, wanted1, wanted2, wanted3,
-        ];
-        foreach (var picture in pictures)
-            picture.Node.IsActive = false;
+        Hide(space, planetNormal, planetIndustrial, city, building, scientists, alarm, monitor, warning, warOnStreet,
+            menInWell1, menInWell2, laboratory1, laboratory2, laboratory3, city1, city2, wanted1, wanted2, wanted3);
     }
 
     public void CheckSequence()
     {
-        sequence?.Kill();
+        if (sequence is null)
+            return;
+
+        sequence.Kill();
         sequence = null;
         HideAllGo();
     }
@@ -220,6 +218,12 @@ public sealed class IntroController : Component
     private static Tween Slide(Node node, float x, float seconds) => node.TweenLocalX(x, seconds).Eased(Ease.Linear);
 
     private static Tween Zoom(Image picture, float seconds) => picture.Node.TweenScale(1, seconds).Eased(Ease.Linear);
+
+    private static void Hide(params ReadOnlySpan<Image> pictures)
+    {
+        foreach (var picture in pictures)
+            picture.Node.IsActive = false;
+    }
 
     private static void Show(Image picture, float alpha = 1, float scale = 1)
     {
@@ -249,9 +253,31 @@ public sealed class IntroController : Component
         return sequence;
     }
 
-    private void Finish()
+    private void AfterFrame1() => End(ShowFrame2, space, planetNormal, planetIndustrial);
+
+    private void AfterFrame2() => End(ShowFrame3, scientists);
+
+    private void AfterFrame3() => End(ShowFrame4, alarm, monitor, warning);
+
+    private void AfterFrame4() => End(ShowFrame5, warOnStreet);
+
+    private void AfterFrame5() => End(ShowFrame6, menInWell1, menInWell2);
+
+    private void AfterFrame6() => End(ShowFrame7and8, laboratory1, laboratory2, laboratory3);
+
+    private void AfterFrame7and8() => End(ShowFrame9, city1, city2);
+
+    private void AfterFrame9() => End(LoadFirstMission, wanted1, wanted2, wanted3);
+
+    private void End(Action next, params ReadOnlySpan<Image> pictures)
     {
-        CheckSequence();
+        Hide(pictures);
+        sequence = null;
+        next();
+    }
+
+    private void LoadFirstMission()
+    {
         if (LoadingWindow.Link is { } window)
             window.LoadMission1();
         else

@@ -5,8 +5,6 @@ public sealed class HPBarController : Component
 {
     private const float RestingScale = 3;
     private const float SelectedScale = 4;
-    private const float MaskEmpty = 1.02f;
-    private const float MaskFull = 0.6f;
 
     private Tween? tweener;
     private bool wanted;
@@ -16,7 +14,7 @@ public sealed class HPBarController : Component
     public required SpriteVisual icon { get; init; }
     public required NPCAnimatedFillBar hpBar { get; init; }
     public required NPCAnimatedFillBar shieldBar { get; init; }
-    public required SpriteVisual alert { get; init; }
+    public required CustomSprite alert { get; init; }
 
     public Target? Target { get; private set; }
 
@@ -27,7 +25,8 @@ public sealed class HPBarController : Component
         set
         {
             field = value;
-            alert.Fill = Maths.InverseLerp(MaskEmpty, MaskFull, value);
+            alert.MaskOffset = alert.MaskOffset with { Y = value };
+            alert.Set2();
         }
     }
 
@@ -61,8 +60,8 @@ public sealed class HPBarController : Component
     {
         tweener?.Kill();
         alert.Node.IsActive = true;
-        MaskValue = MaskEmpty;
-        tweener = Tween.Value(this, () => MaskValue, value => MaskValue = value, MaskFull, time)
+        MaskValue = CustomSprite.HiddenAt;
+        tweener = Tween.Value(this, () => MaskValue, value => MaskValue = value, CustomSprite.ShownAt, time)
             .Eased(Ease.Linear)
             .Then(HideAlert);
     }

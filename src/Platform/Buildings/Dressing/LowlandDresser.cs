@@ -66,13 +66,13 @@ internal sealed class LowlandDresser(Site site)
     {
         var land = Land;
         for (var row = 0; row < land.Rows; row += PatchCells)
-        for (var column = 0; column < land.Columns; column += PatchCells)
-        {
-            var patch = new CellBlock(land.First + new Cell(row, column), PatchCells, PatchCells);
-            var open = patch.Cells.Where(cell => layout[cell] == CellKind.Outside).Select(CellBlock.Of).ToList();
-            foreach (var block in open.Count == PatchCells * PatchCells ? [patch] : open)
-                yield return block;
-        }
+            for (var column = 0; column < land.Columns; column += PatchCells)
+            {
+                var patch = new CellBlock(land.First + new Cell(row, column), PatchCells, PatchCells);
+                var open = patch.Cells.Where(cell => layout[cell] == CellKind.Outside).Select(CellBlock.Of).ToList();
+                foreach (var block in open.Count == PatchCells * PatchCells ? [patch] : open)
+                    yield return block;
+            }
     }
 
     private void Fill(Lowland lowland, IEnumerable<CellBlock> blocks)

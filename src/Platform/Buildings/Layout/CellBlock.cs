@@ -9,8 +9,8 @@ public readonly record struct CellBlock(Cell First, int Rows, int Columns)
         get
         {
             for (var row = 0; row < Rows; row++)
-            for (var column = 0; column < Columns; column++)
-                yield return First + new Cell(row, column);
+                for (var column = 0; column < Columns; column++)
+                    yield return First + new Cell(row, column);
         }
     }
 

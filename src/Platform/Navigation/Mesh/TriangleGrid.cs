@@ -23,8 +23,8 @@ internal sealed class TriangleGrid
             var min = Cell(Vector2.Min(a, Vector2.Min(b, c)));
             var max = Cell(Vector2.Max(a, Vector2.Max(b, c)));
             for (var y = min.Y; y <= max.Y; y++)
-            for (var x = min.X; x <= max.X; x++)
-                (cells[y * Side + x] ??= []).Add(triangle);
+                for (var x = min.X; x <= max.X; x++)
+                    (cells[y * Side + x] ??= []).Add(triangle);
         }
     }
 
@@ -36,17 +36,17 @@ internal sealed class TriangleGrid
         var min = Cell(point - new Vector2(reach));
         var max = Cell(point + new Vector2(reach));
         for (var y = min.Y; y <= max.Y; y++)
-        for (var x = min.X; x <= max.X; x++)
-        {
-            if (cells[y * Side + x] is not { } cell)
-                continue;
-            foreach (var triangle in cell)
+            for (var x = min.X; x <= max.X; x++)
             {
-                if (lastQuery[triangle] != query)
-                    found.Add(triangle);
-                lastQuery[triangle] = query;
+                if (cells[y * Side + x] is not { } cell)
+                    continue;
+                foreach (var triangle in cell)
+                {
+                    if (lastQuery[triangle] != query)
+                        found.Add(triangle);
+                    lastQuery[triangle] = query;
+                }
             }
-        }
 
         return found;
     }

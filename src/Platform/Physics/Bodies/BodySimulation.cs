@@ -70,7 +70,7 @@ internal sealed class BodySimulation(ColliderGrid grid)
                 continue;
             var standIn = CreateBody(solid.Centre, solid.Rotation);
             standIn.AddShape(new SolidShape(solid, solid.Centre, solid.Rotation), MassInertiaUpdateMode.Preserve);
-            
+
             // Only a kinematic body wakes the sleeping ones that it walks into.
             standIn.MotionType = entry.Layer.Meets(Walkers) ? MotionType.Kinematic : MotionType.Static;
             standIns.Add((entry, standIn));

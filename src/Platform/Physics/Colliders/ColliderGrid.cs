@@ -31,16 +31,16 @@ internal sealed class ColliderGrid
         found.Clear();
         var range = Cover(min, max);
         for (var z = range.Z; z < range.Z + range.Depth; z++)
-        for (var x = range.X; x < range.X + range.Width; x++)
-        {
-            if (cells[Index(x, z)] is not { } cell)
-                continue;
-            foreach (var entry in cell)
+            for (var x = range.X; x < range.X + range.Width; x++)
             {
-                if (IsNew(entry, mask) && entry.Meets(min, max))
-                    found.Add(entry);
+                if (cells[Index(x, z)] is not { } cell)
+                    continue;
+                foreach (var entry in cell)
+                {
+                    if (IsNew(entry, mask) && entry.Meets(min, max))
+                        found.Add(entry);
+                }
             }
-        }
     }
 
     /// <summary>Walks the cells under a ray of unit direction, and stops at the first that settles the nearest hit.</summary>
@@ -110,11 +110,11 @@ internal sealed class ColliderGrid
         if (range == old)
             return;
         for (var z = old.Z; z < old.Z + old.Depth; z++)
-        for (var x = old.X; x < old.X + old.Width; x++)
-            cells[Index(x, z)]?.Remove(entry);
+            for (var x = old.X; x < old.X + old.Width; x++)
+                cells[Index(x, z)]?.Remove(entry);
         for (var z = range.Z; z < range.Z + range.Depth; z++)
-        for (var x = range.X; x < range.X + range.Width; x++)
-            (cells[Index(x, z)] ??= []).Add(entry);
+            for (var x = range.X; x < range.X + range.Width; x++)
+                (cells[Index(x, z)] ??= []).Add(entry);
         entry.Cells = range;
     }
 

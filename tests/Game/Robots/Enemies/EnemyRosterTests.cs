@@ -45,6 +45,15 @@ public sealed class EnemyRosterTests
         Assert.DoesNotContain(game.World.Scenes.FindAll<ParticleEmitter>(), emitter => emitter.IsPlaying);
     }
 
+    [Fact]
+    public void ATorchBearerComesCloseEnoughToBurn()
+    {
+        using var yard = new EnemyYard();
+        var dummy = yard.PlaceDummy(0, 15);
+        yard.Game.Create("template: LGT_Torch");
+        yard.Game.RunUntil(() => dummy.HPDamageTaken > 40, seconds: 15);
+    }
+
     [Theory]
     [InlineData(EnemyType.ACS_Blaster)]
     [InlineData(EnemyType.ACS_NoGun)]

@@ -14,6 +14,6 @@ public sealed class DashOnKillModifier : OnKillModifier
     protected override void DoOnKillAction(Target target, WeaponVisual weapon)
     {
         EventBus.Broadcast(GameEvents.AddDashCharge);
-        EffectsVisualManager.Instance.ShowGains("+1", "DashIcon2");
+        EffectsVisualManager.Instance.ShowGains("+1", GainsText.DashIcon);
     }
 }

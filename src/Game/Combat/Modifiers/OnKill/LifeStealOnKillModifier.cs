@@ -18,6 +18,6 @@ public sealed class LifeStealOnKillModifier : OnKillModifier
     protected override void DoOnKillAction(Target target, WeaponVisual weapon)
     {
         weapon.MyTarget.Shield += ShieldOnKillValue;
-        EffectsVisualManager.Instance.ShowGains($"+{(int)ShieldOnKillValue}", "ShieldIcon");
+        EffectsVisualManager.Instance.ShowGains($"+{(int)ShieldOnKillValue}", GainsText.ShieldIcon);
     }
 }
