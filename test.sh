@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the format and the content, and runs every test, those in a real window included.
+# Checks the format and the content, plays the campaign, and runs every test, those in a real window included.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -10,6 +10,7 @@ tools/install.sh "${packages[@]}" xvfb xdotool x11-apps
 dotnet format whitespace --folder --verify-no-changes --exclude '**/obj' '**/bin'
 dotnet build tests -c Release
 tools/Workbench/bin/Release/net10.0/Workbench check
+tools/Workbench/bin/Release/net10.0/Workbench autoplay campaign
 
 # The tests in a real window play the self-contained game, as it would be shipped.
 published=$(mktemp -d)
