@@ -6,12 +6,16 @@ public sealed record Clip(short[] Samples, int Channels)
     public int Frames => Samples.Length / Channels;
 
     /// <summary>Scales the loudest sample to full level, so that a recipe's volume alone says how loud it is.</summary>
-    internal static Clip Normalised(float[] samples, int channels)
+    internal static Clip Normalised(ReadOnlySpan<float> samples, int channels)
     {
         var peak = 1e-6f;
         foreach (var sample in samples)
             peak = MathF.Max(peak, MathF.Abs(sample));
 
-        return new Clip(Array.ConvertAll(samples, sample => (short)(sample / peak * short.MaxValue)), channels);
+        var scaled = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            scaled[i] = (short)(samples[i] / peak * short.MaxValue);
+
+        return new Clip(scaled, channels);
     }
 }

@@ -10,16 +10,16 @@ public static class Sequencer
 
     public static Clip Render(Track track)
     {
-        var mix = new float[Synthesiser.Samples(track.Seconds) * Channels];
+        using var mix = new SampleBuffer(Synthesiser.Samples(track.Seconds) * Channels);
         foreach (var part in track.Parts.Values)
-            Add(track, part, mix);
+            Add(track, part, mix.Samples);
 
-        return Clip.Normalised(mix, Channels);
+        return Clip.Normalised(mix.Samples, Channels);
     }
 
-    private static void Add(Track track, TrackPart part, float[] mix)
+    private static void Add(Track track, TrackPart part, Span<float> mix)
     {
-        var rendered = new Dictionary<(int Pitch, int Steps), float[]>();
+        var rendered = new Dictionary<(int Pitch, int Steps), SampleBuffer>();
         var stepSeconds = track.BarSeconds / part.StepsPerBar;
         for (var step = 0; step < track.Bars * part.StepsPerBar; step++)
         {
@@ -30,15 +30,18 @@ public static class Sequencer
             foreach (var degree in note.Degrees)
             {
                 var pitch = degree is { } pitched ? track.Pitch(pitched, part.FollowsChords ? bar : null) + 12 * part.Octave : 0;
-                if (!rendered.TryGetValue((pitch, note.Steps), out var samples))
-                    samples = rendered[(pitch, note.Steps)] = Synthesiser.Note(part.Sound, pitch, note.Steps * stepSeconds);
+                if (!rendered.TryGetValue((pitch, note.Steps), out var played))
+                    played = rendered[(pitch, note.Steps)] = Synthesiser.Note(part.Sound, pitch, note.Steps * stepSeconds);
 
-                Place(samples, mix, Synthesiser.Samples(step * stepSeconds), part.Gain * note.Accent, part.Pan, track.Loop);
+                Place(played.Samples, mix, Synthesiser.Samples(step * stepSeconds), part.Gain * note.Accent, part.Pan, track.Loop);
             }
         }
+
+        foreach (var played in rendered.Values)
+            played.Dispose();
     }
 
-    private static void Place(float[] samples, float[] mix, int start, float gain, float pan, bool wraps)
+    private static void Place(ReadOnlySpan<float> samples, Span<float> mix, int start, float gain, float pan, bool wraps)
     {
         for (var channel = 0; channel < Channels; channel++)
         {

@@ -15,14 +15,14 @@ internal static class Space
     public static float EchoTail((float Seconds, float Feedback) echo) =>
         echo.Feedback is > 0 and < 1 ? echo.Seconds * MathF.Log(Inaudible, echo.Feedback) : 0;
 
-    public static void Echo(float[] samples, (float Seconds, float Feedback) echo)
+    public static void Echo(Span<float> samples, (float Seconds, float Feedback) echo)
     {
         var delay = Synthesiser.Samples(echo.Seconds);
         for (var i = delay; delay > 0 && i < samples.Length; i++)
             samples[i] += samples[i - delay] * echo.Feedback;
     }
 
-    public static void Reverberate(float[] samples, float amount)
+    public static void Reverberate(Span<float> samples, float amount)
     {
         if (amount <= 0)
             return;

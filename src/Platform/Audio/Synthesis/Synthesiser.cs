@@ -16,32 +16,30 @@ public static class Synthesiser
 
     public static Clip Render(Sound sound)
     {
-        var samples = Note(sound, 0, 0);
-        if (sound.Loop)
-            samples = JoinEnds(samples);
-
-        return Clip.Normalised(samples, channels: 1);
+        using var note = Note(sound, 0, 0);
+        return Clip.Normalised(sound.Loop ? JoinEnds(note.Samples) : note.Samples, channels: 1);
     }
 
     /// <summary>A sound transposed, with its held layers lasting <paramref name="heldSeconds"/>.</summary>
-    internal static float[] Note(Sound sound, float semitones, float heldSeconds)
+    internal static SampleBuffer Note(Sound sound, float semitones, float heldSeconds)
     {
         var tail = sound.Loop ? 0 : (sound.Reverb > 0 ? ReverbTail : 0) + Space.EchoTail(sound.Echo);
-        var samples = new float[Samples(sound.Seconds + heldSeconds + tail) + 1];
+        var note = new SampleBuffer(Samples(sound.Seconds + heldSeconds + tail) + 1);
+        var samples = note.Samples;
         var random = new RandomSource(sound.Layers.Length);
         foreach (var tone in sound.Layers)
         {
             var length = Samples(tone.Seconds + (tone.Held ? heldSeconds : 0));
             foreach (var (index, step) in tone.Steps.Index())
             {
-                var target = samples.AsSpan(Samples(tone.Start + index * tone.Every));
+                var target = samples[Samples(tone.Start + index * tone.Every)..];
                 Add(tone, target[..Math.Min(length, target.Length)], Ratio(semitones + step), sound.Loop, random);
             }
         }
 
         Space.Echo(samples, sound.Echo);
         Space.Reverberate(samples, sound.Reverb);
-        return samples;
+        return note;
     }
 
     private static void Add(Tone tone, Span<float> target, float transposition, bool isLoop, RandomSource random)
@@ -104,7 +102,7 @@ public static class Synthesiser
     }
 
     /// <summary>Fades the end into the beginning, so that a loop has no click.</summary>
-    private static float[] JoinEnds(float[] samples)
+    private static Span<float> JoinEnds(Span<float> samples)
     {
         var overlap = Math.Min(Samples(LoopOverlap), samples.Length / 2);
         for (var i = 0; i < overlap; i++)
