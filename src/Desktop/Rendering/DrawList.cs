@@ -13,6 +13,7 @@ public sealed class DrawList
 
     private enum Stage
     {
+        Shadows,
         Stains,
         Markings,
         Smoke,
@@ -85,7 +86,8 @@ public sealed class DrawList
     private static Stage StageOf(Visual visual) => visual switch
     {
         FlatVisual { OnTop: true } => Stage.OnTop,
-        BlobShadow or ParticleEmitter { OnGround: true, Additive: false } => Stage.Stains,
+        BlobShadow => Stage.Shadows,
+        ParticleEmitter { OnGround: true, Additive: false } => Stage.Stains,
         FlatVisual { Facing: Facing.Ground } or MeshVisual { Style: MeshStyle.Flat or MeshStyle.Lit } => Stage.Markings,
         ParticleEmitter { Additive: false } or RibbonVisual { Additive: false } => Stage.Smoke,
         _ => Stage.Lights,

@@ -6,7 +6,7 @@ namespace Cinderframe.Workbench;
 public sealed class BenchVerb : IVerb
 {
     /// <summary>Holds the campaign's heaviest fight: see <c>bench weigh</c>.</summary>
-    private const int HeaviestMission = 25;
+    private const int HeaviestMission = 19;
 
     private static readonly IMeasurement[] Measurements =
         [new FightFrames(), new CrowdSteps(), new RoundTrips(), new LoadTimes(), new MissionWeights()];

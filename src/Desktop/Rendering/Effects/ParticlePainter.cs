@@ -9,6 +9,9 @@ public sealed class ParticlePainter(EffectBatch batch)
     /// <summary>Pure addition would turn an amber lamp lemon yellow.</summary>
     private const float HaloCover = 0.6f;
 
+    /// <summary>Smoke is at its largest as it fades out, when it costs most and no longer shows.</summary>
+    private const float Imperceptible = 0.012f;
+
     public void Paint(ParticleEmitter emitter, in Viewpoint view)
     {
         var region = batch.Use(emitter.Shape);
@@ -19,7 +22,7 @@ public sealed class ParticlePainter(EffectBatch batch)
         {
             var (position, velocity, size, roll, color) = emitter.PoseOf(emitter.Particles[i]);
             var length = size * emitter.Length + velocity.Length() * emitter.Stretch;
-            if (color.A <= 0 || !view.Frustum.Touches(Extent.Around(position, MathF.Max(size, length))))
+            if (color.A < Imperceptible || !view.Frustum.Touches(Extent.Around(position, MathF.Max(size, length))))
                 continue;
 
             var normal = emitter.OnGround ? Vector3.Down : view.Forward;
@@ -69,7 +72,7 @@ public sealed class ParticlePainter(EffectBatch batch)
         var forward = node.Forward.Flat.Normalized is var heading && heading != Vector3.Zero ? heading : Vector3.Forward;
         var size = shadow.Size * node.Scale.X * Reach;
         batch.AddQuad(node.Position.Flat, Vector3.Cross(Vector3.Up, forward) * size.X, forward * size.Y,
-            batch.Use(ParticleShape.Glow), new Ink(new Vector4(0, 0, 0, shadow.Opacity * shadow.Tint.A), 0));
+            batch.UseGlow(), new Ink(new Vector4(0, 0, 0, shadow.Opacity * shadow.Tint.A), 0));
     }
 
     /// <summary>The direction in which a vector seems to point when seen along a line, if it has one.</summary>

@@ -28,7 +28,11 @@ public static class ShapeAtlas
             }
         });
         var texture = new Texture(gl, Side, Side, pixels);
-        texture.MakeMipmaps();
+
+        // The shapes are smooth enough to shrink without mipmaps, and choosing a level doubles the cost of a fetch in software.
+        if (!Driver.IsSoftware(gl))
+            texture.MakeMipmaps();
+
         return texture;
     }
 

@@ -59,11 +59,11 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
         }
     }
 
-    public void DrawMovers(List<MeshVisual> movers)
+    public void DrawMovers(List<MeshVisual> movers, Func<Mesh, bool> isDue)
     {
         foreach (var mover in movers)
         {
-            if (mover.Mesh is { } mesh)
+            if (mover.Mesh is { } mesh && isDue(mesh))
                 Queue(mesh, MeshLook.Of(mover));
         }
 
