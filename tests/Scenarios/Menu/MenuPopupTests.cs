@@ -89,4 +89,19 @@ public sealed class MenuPopupTests
         Assert.Equal("100 %pGoldIcon", label.MyLabel.Text);
         Assert.Empty(label.Node.AllInChildren<Image>());
     }
+
+    [Fact]
+    public void TallInlinePicturesOnOneLineShareTheEmptyLinesAboveIt()
+    {
+        using var game = new TestGame();
+        var label = game.Create("""
+            Label: { Size: [900, 600], FontSize: 30 }
+            UIEmotionLabel: { MyLabel: self, MakesHeadroom: true, imagePrefab: { Image: { Size: [9, 80] } } }
+            """).Require<UIEmotionLabel>();
+
+        label.ShowEmotionLabel("[ffe81f]Pay[-]\n5%pGoldIcon$ or 2%pCrystalIcon$");
+
+        Assert.Equal("[ffe81f]Pay[-]\n\n\n5\u00a0 or 2\u00a0", label.MyLabel.Text);
+        Assert.Equal(label.Pictures[0].line_index, label.Pictures[1].line_index);
+    }
 }

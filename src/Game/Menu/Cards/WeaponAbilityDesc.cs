@@ -39,6 +39,9 @@ public sealed class WeaponAbilityDesc : Component
         sprite.Size = new Vector2((int)(natural.X / natural.Y * fontSize), fontSize);
     }
 
+    /// <summary>The height of the line on which a character stands.</summary>
+    public static float GetYPosition(int index, TextLayout layout) => layout.CellOf(index).Center.Y;
+
     public void OnAbilityClick(WeaponAbilityVisual ability)
     {
         ResetCorotinesAndTweeners();
@@ -83,7 +86,8 @@ public sealed class WeaponAbilityDesc : Component
         foreach (var (sprite, first, last) in gaps)
         {
             SetSpriteSize(layout.FontSize, sprite);
-            sprite.Node.LocalPosition = new Vector3((layout.CellOf(first).Center + layout.CellOf(last).Center) / 2, 0);
+            var middle = (layout.CellOf(first).Center.X + layout.CellOf(last).Center.X) / 2;
+            sprite.Node.LocalPosition = new Vector3(middle, GetYPosition(first, layout), 0);
         }
     }
 

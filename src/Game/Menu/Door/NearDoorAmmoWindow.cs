@@ -76,8 +76,10 @@ public sealed class NearDoorAmmoWindow : Component
         if (AmmoCounter.TryRefill(Array.Find(Refills, refill => refill.Button == sender).Type))
             EventBus.Broadcast(GameEvents.AmmoUpdated);
         else
-            ConfirmWindow.Instance.ShowShortage(isGold: true);
+            ConfirmWindow.Instance.ShowShortage(isGold: true, GoToGoldShop);
     }
+
+    public void GoToGoldShop() => ConfirmWindow.GoToGoldShop();
 
     protected override void OnFirstFrame() => EventBus.Listen(this, GameEvents.AmmoUpdated, UpdateAmmo);
 }

@@ -49,7 +49,7 @@ public sealed class GoldVideoOffer : Component
         lastUse = Now;
         World.Settings.SetString(LastUseKey, $"{lastUse}");
         World.Settings.Commit();
-        Videos.Show(AdUnit, earned => userEarnedReward = earned);
+        Videos.Show(AdUnit, HandleUserEarnedReward);
         Videos.Load(AdUnit);
     }
 
@@ -82,6 +82,8 @@ public sealed class GoldVideoOffer : Component
             PlayerDataHolder.Instance.RemoveCredits(-reward);
         }
     }
+
+    private void HandleUserEarnedReward(bool isEarned) => userEarnedReward = isEarned;
 
     private void SlideTo(float x)
     {

@@ -31,6 +31,10 @@ public sealed class MoreGameItem : Component
 
     public void OnArrowRightClick() => SelectedGameIndex++;
 
+    public RewardState GetRewardState() => GetRewardState(SelectedGameIndex);
+
+    public RewardState GetRewardState(int index) => GetRewardState(MoreGameItems[index]);
+
     public RewardState GetRewardState(AndroidMoreGameItem game) =>
         CanTakeReward(game) ? RewardState.Available : RewardIsTaken(game) ? RewardState.Received : RewardState.NotInstalled;
 
@@ -38,11 +42,15 @@ public sealed class MoreGameItem : Component
 
     public bool CanTakeReward(AndroidMoreGameItem game) => Stored(game) == 0 && IsAppInstalled(game);
 
-    public bool IsAppInstalled(AndroidMoreGameItem game) => World.Services.Apps.IsInstalled(game.PackageName);
+    public bool IsAppInstalled(AndroidMoreGameItem game) => IsAppInstalled(game.PackageName);
 
-    public void TakeReward(AndroidMoreGameItem game)
+    public bool IsAppInstalled(string packageName) => World.Services.Apps.IsInstalled(packageName);
+
+    public void TakeReward() => TakeReward(SelectedGameIndex);
+
+    public void TakeReward(int index)
     {
-        if (TakeRewardAction is null || !CanTakeReward(game))
+        if (TakeRewardAction is null || MoreGameItems.ElementAtOrDefault(index) is not { } game || !CanTakeReward(game))
             return;
 
         // Noted before it is paid, so that it can never be paid twice.
@@ -50,6 +58,10 @@ public sealed class MoreGameItem : Component
         World.Settings.Commit();
         TakeRewardAction(game.RewardList);
     }
+
+    public void OpenMarket() => OpenMarket(SelectedGameIndex);
+
+    public void OpenMarket(int index) => OpenMarket(MoreGameItems[index]);
 
     public void OpenMarket(AndroidMoreGameItem game)
     {

@@ -33,10 +33,14 @@ public sealed class MoreGamePanel : Component, IPanel
 
     public void Hide() => Node.IsActive = false;
 
+    public void OnCloseView() => Hide();
+
+    public void Init() => Init(moreGameItem.SelectedGameIndex);
+
     public void Init(int index)
     {
-        var game = moreGameItem.MoreGameItems[index];
-        var state = moreGameItem.GetRewardState(game);
+        var game = moreGameItem.SelectedGameItem;
+        var state = moreGameItem.GetRewardState();
         promoTexture.Sprite = gamePromos[index];
         foreach (var mark in rewardsGained)
             mark.IsActive = state == RewardState.Received;
@@ -48,25 +52,24 @@ public sealed class MoreGamePanel : Component, IPanel
 
     public void OnButtonClick()
     {
-        var game = moreGameItem.SelectedGameItem;
-        if (moreGameItem.GetRewardState(game) == RewardState.NotInstalled)
-            moreGameItem.OpenMarket(game);
+        if (moreGameItem.GetRewardState() == RewardState.NotInstalled)
+            moreGameItem.OpenMarket();
         else
-            moreGameItem.TakeReward(game);
+            moreGameItem.TakeReward();
     }
 
     public void TakeReward(List<RewardItem> rewards)
     {
         PlayerDataHolder.Instance.RemoveCredits(-AmountOf(rewards, Gold));
         PlayerDataHolder.Instance.ChangeCrystals(-AmountOf(rewards, Crystals));
-        Init(moreGameItem.SelectedGameIndex);
+        Init();
     }
 
     protected override void OnCreated()
     {
         moreGameItem.TakeRewardAction += TakeReward;
         moreGameItem.UpdateView += Init;
-        moreGameItem.CloseView += Hide;
+        moreGameItem.CloseView += OnCloseView;
         menuButton?.IsActive = HasGames;
     }
 

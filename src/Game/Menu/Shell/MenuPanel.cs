@@ -37,6 +37,8 @@ public sealed class MenuPanel : Component, IPanel
         Slide(HiddenX, alpha: 0).Then(() => hideableWidget.IsActive = false);
     }
 
+    public void ShowRewardedAd() => goldOffer.ShowRewardedAd();
+
     private Tween Slide(float x, float alpha)
     {
         sequence?.Kill();

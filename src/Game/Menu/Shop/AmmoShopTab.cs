@@ -13,8 +13,12 @@ public sealed class AmmoShopTab : Component
         if (canBuy)
             EventBus.Broadcast(GameEvents.AmmoUpdated);
         else
-            ConfirmWindow.Instance.ShowShortage(isGold: true);
+            AskAboutGold();
     }
+
+    public void AskAboutGold() => ConfirmWindow.Instance.ShowShortage(isGold: true, GoToGoldShop);
+
+    public void GoToGoldShop() => ConfirmWindow.GoToGoldShop();
 
     protected override void OnFirstFrame()
     {

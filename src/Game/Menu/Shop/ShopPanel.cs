@@ -36,12 +36,18 @@ public sealed class ShopPanel : SelectorBehaviour, IPanel
     public override void OnSmthClick(ISelectable sender)
     {
         base.OnSmthClick(sender);
-        if (sender == weaponButton)
-            TurnTo(generalWeaponsShopTab.Widget, generalWeaponsShopTab.Init);
-        else if (sender == ammoButton)
-            TurnTo(ammoShopTab.Widget, ammoShopTab.Init);
-        else if (sender == goldButton)
-            TurnTo(goldTab.Widget, goldTab.Init);
+        switch ((sender as ShopTab)?.TabType)
+        {
+            case "WeaponsButton":
+                TurnTo(generalWeaponsShopTab.Widget, generalWeaponsShopTab.Init);
+                break;
+            case "AmmoButton":
+                TurnTo(ammoShopTab.Widget, ammoShopTab.Init);
+                break;
+            case "GoldButton":
+                TurnTo(goldTab.Widget, goldTab.Init);
+                break;
+        }
     }
 
     public void InstantHideAllTabs()

@@ -16,6 +16,8 @@ public sealed class ShopTab : Component, ISelectable
     public required Image icon { get; init; }
     public required Image iconBg { get; init; }
 
+    public string TabType => Node.Name;
+
     public Color widgetsColor
     {
         get => icon.Color;

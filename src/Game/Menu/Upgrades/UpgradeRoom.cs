@@ -12,7 +12,7 @@ public sealed class UpgradeRoom : Component
     public Color oddColor { get; init; } = new(0.2627451f, 0.3215686f, 0.3568628f, 0.6980392f);
 
     /// <summary>Counted from 1.</summary>
-    public int Number => MainUpgrade.Upgrade.Room;
+    public int Number { get; set; }
 
     public required UpgradeView MainUpgrade { get; init; }
     public required List<UpgradeView> OtherUpgrades { get; init; }

@@ -5,7 +5,14 @@ public sealed class UpgradeView : Component, ISelectable, IResearchable
 {
     private const float ColorSeconds = 0.5f;
 
-    public required Upgrade Upgrade { get; init; }
+    /// <summary>Hung here by the room's <see cref="UpgradesRoomBinder"/>.</summary>
+    public Upgrade Upgrade
+    {
+        get => field ?? throw new InvalidOperationException($"No perk hangs in the cell {Node.Name}.");
+        set;
+    }
+
+    public Vector2 RowAndCol { get; init; }
     public UpgradeView? Parent { get; init; }
     public required Image border { get; init; }
     public required Image icon { get; init; }
