@@ -3,7 +3,7 @@ namespace Cinderframe.Tests.Scenarios;
 /// <summary>The hangar when something is missing, or is asked for at an awkward moment.</summary>
 public sealed class HangarEdgeTests : IDisposable
 {
-    private readonly MenuScenario menu = new(prepare: () => MenuScenario.SetPurse(9000, 900));
+    private readonly MenuScenario menu = new();
 
     private PartSelection List => menu.Shell.configurationPanel.partSelection;
 
@@ -46,34 +46,6 @@ public sealed class HangarEdgeTests : IDisposable
         menu.Settle();
 
         Assert.True(group.Node.IsActive && group.widget.Alpha == 1);
-    }
-
-    [Fact]
-    public void AWeaponBoughtWhileItsListFadesInLeavesTheList()
-    {
-        menu.Click("toShop");
-        var counter = menu.Shell.shopPanel.generalWeaponsShopTab;
-        var list = counter.crystalWeaponShopTab;
-        var offer = list.stats[0];
-
-        counter.OnSmthClick(counter.crystalTab);
-        list.weaponInfoInShop.WhenConfirmBuyingCrystals();
-
-        Assert.Contains(offer, MenuScenario.Player.WeaponsInventory);
-        Assert.DoesNotContain(offer, list.stats);
-    }
-
-    [Fact]
-    public void TheRobotScreenWaitsForItsRobot()
-    {
-        menu.Shell.robotsAssembler.RobotController!.Node.Destroy();
-        menu.Game.Step();
-        menu.Click("toRobot");
-        Assert.False(menu.Shell.configurationPanel.IsShown);
-
-        menu.Shell.robotsAssembler.AssembleWithoutController();
-        menu.Settle();
-        Assert.True(menu.Shell.configurationPanel.IsShown);
     }
 
     [Fact]

@@ -172,7 +172,9 @@ public sealed class HangarTests : IDisposable
         Open("toUpgrades");
         var rooms = Room.Node.AllInChildren<UpgradeRoom>(includeInactive: true);
         var cells = Room.Node.AllInChildren<UpgradeView>(includeInactive: true);
-        Assert.Equal(PartsHolder.Instance.Upgrades.Select(perk => perk.Id).Order(), cells.Select(cell => cell.Upgrade.Id).Order());
+        Assert.Equal(
+            PartsHolder.Instance.Upgrades,
+            cells.Select(cell => cell.Upgrade).OrderBy(PartsHolder.Instance.Upgrades.IndexOf));
         Assert.Equal([1, 2, 3, 4, 5, 1, 2, 3, 4, 5, 1, 2, 3, 4, 5], rooms.Select(room => room.Number));
         Assert.All(rooms, room => Assert.True(room.MainUpgrade.Upgrade.IsCrystalCost
             && room.OtherUpgrades.All(cell => cell.Upgrade.Room == room.Number && !cell.Upgrade.IsCrystalCost)));

@@ -97,6 +97,24 @@ public sealed class MenuNavigationTests
     }
 
     [Fact]
+    public void TheRobotScreenWaitsForItsRobot()
+    {
+        using var game = new TestGame();
+        game.Start(LoadingWindow.mainSceneName, progress: 1);
+        var shell = game.Find<MenuUIManager>();
+        shell.Enabled = false;
+        shell.StopRoutines();
+
+        shell.configurationPanel.Show();
+        game.Run(2);
+        Assert.Null(shell.configurationPanel.partPointer.LastSelected);
+
+        shell.robotsAssembler.AssembleWithoutController();
+        game.Run(1);
+        Assert.NotNull(shell.configurationPanel.partPointer.LastSelected);
+    }
+
+    [Fact]
     public void OnlyADeveloperIsOfferedTheWholeCampaign()
     {
         using var game = new TestGame();

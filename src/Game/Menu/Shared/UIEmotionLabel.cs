@@ -105,7 +105,8 @@ public sealed class UIEmotionLabel : Component
 
         var first = FindLineFirstIndex(last);
         var wasWrapped = first > 0 && MyLabel.Layout.Plain[first - 1] != '\n';
-        m_newEmotionText = m_newEmotionText.Insert(GetIndexFormIndices(first), new string('\n', wasWrapped ? missing + 1 : missing));
+        var breaks = new string('\n', wasWrapped ? missing + 1 : missing);
+        m_newEmotionText = m_newEmotionText.Insert(GetIndexFormIndices(first), breaks);
     }
 
     private void PlaceEmotionSprite(EmotionData marker, int gap)

@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Progression;
 
-/// <summary>What perks cost. A room's gold prices rise through the price levels of the five missions that it belongs to.</summary>
+/// <summary>What perks cost. A room's gold prices rise through the price levels of its five missions.</summary>
 public static class PerkPrices
 {
     public const int MissionsPerRoom = 5;
