@@ -6,8 +6,8 @@ using Svg.Skia;
 namespace Cinderframe.Desktop;
 
 /// <summary>
-/// A picture in memory: premultiplied RGBA, top row first. It may be made on any thread. Its pixels are kept off the managed heap,
-/// where large ones would bring on full collections.
+/// A picture in memory: premultiplied RGBA, top row first. It may be made on any thread. Its pixels are kept off the managed
+/// heap, where large ones would bring on full collections.
 /// </summary>
 public sealed class Raster : IDisposable
 {

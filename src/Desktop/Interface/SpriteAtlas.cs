@@ -8,7 +8,7 @@ public sealed class SpriteAtlas(GL gl) : IDisposable
     private const int PixelBudget = 48 << 20;
 
     /// <summary>Large pictures that are out of sight are kept up to this many pixels, so that a screen reopens at once.</summary>
-    private const int UnseenBudget = 3 << 20;
+    private const int UnseenBudget = 2 << 20;
 
     private const int LargestSide = 2560;
 

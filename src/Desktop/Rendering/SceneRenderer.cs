@@ -115,8 +115,8 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// A software rasteriser starts on a picture only when it is flushed. What has many pixels for its triangles goes first, and is
-    /// filled in on the other cores while this one prepares the rest. The ground follows what hides it, and is not shaded there.
+    /// A software rasteriser starts on a picture only when it is flushed. What has many pixels for its triangles goes first, and
+    /// is filled in on the other cores while this one prepares the rest. The ground follows what hides it.
     /// </summary>
     private void DrawSolids()
     {

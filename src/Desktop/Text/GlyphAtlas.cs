@@ -9,7 +9,7 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
     /// <summary>A glyph is drawn at this many places within a pixel, which keeps small text sharp and evenly spaced.</summary>
     public const int Phases = 3;
 
-    private const int PixelBudget = 8 << 20;
+    private const int PixelBudget = 4 << 20;
     private const float OutlineWidth = 0.16f;
 
     private readonly AtlasPages pages = new(gl);

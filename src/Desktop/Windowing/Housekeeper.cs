@@ -1,6 +1,6 @@
 namespace Cinderframe.Desktop;
 
-/// <summary>Clears away what a change of scene leaves behind while the loading screen hides the pause, so that play needs none.</summary>
+/// <summary>Clears up after a change of scene while the loading screen hides the pause, so that play needs none.</summary>
 public sealed class Housekeeper(World world)
 {
     private bool hasTidied;

@@ -2,11 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Cinderframe.Desktop;
 
-/// <summary>Tunes glibc's allocator, which serves the graphics driver and the rasteriser of sprites. Elsewhere it does nothing.</summary>
+/// <summary>Tunes glibc's allocator, which serves the graphics driver and the sprites. Elsewhere it does nothing.</summary>
 public static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int MostArenas = -8;
 
     /// <summary>
     /// Mesa's rasteriser frees megabytes after every picture. If they were handed back to the system each time, faulting them in
@@ -20,6 +21,9 @@ public static unsafe class NativeHeap
 
         setOption(TrimThreshold, 48 << 20);
         setOption(MapThreshold, 2 << 20);
+
+        // Every further arena would keep as much again.
+        setOption(MostArenas, 1);
     }
 
     /// <summary>Hands all that is free back to the system.</summary>
@@ -31,5 +35,7 @@ public static unsafe class NativeHeap
     }
 
     private static nint Find(string function) =>
-        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var export) ? export : 0;
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var export)
+            ? export
+            : 0;
 }

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Cinderframe.Desktop;
 
-/// <summary>Compiles the game's code on a spare core, or the first shot, blast and death would each cost a dropped frame.</summary>
+/// <summary>Compiles the game's code on a spare core, or the first shot, blast and death would each drop a frame.</summary>
 public static class Precompiler
 {
     private const BindingFlags Declared =

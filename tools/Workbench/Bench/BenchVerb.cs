@@ -19,7 +19,7 @@ public sealed class BenchVerb : IVerb
     {
         var figures = arguments.Plain.Count > 0
             ? arguments.Plain
-            : [.. Measurements.Where(measurement => measurement is not MissionWeights).SelectMany(measurement => measurement.Figures)];
+            : [.. Measurements.Where(other => other is not MissionWeights).SelectMany(measurement => measurement.Figures)];
         if (figures.Except(Measurements.SelectMany(measurement => measurement.Figures)).FirstOrDefault() is { } unknown)
             throw new UsageException($"There is no figure \"{unknown}\".");
 
@@ -32,13 +32,14 @@ public sealed class BenchVerb : IVerb
         return chosen.ConvertAll(measurement => RunApart(measurement.Figures.Intersect(figures), mission, display)).All(ok => ok);
     }
 
-    private static bool HasDisplay() =>
-        !OperatingSystem.IsLinux() || new[] { "DISPLAY", "WAYLAND_DISPLAY" }.Any(name => Environment.GetEnvironmentVariable(name) is [_, ..]);
+    private static bool HasDisplay() => !OperatingSystem.IsLinux()
+        || new[] { "DISPLAY", "WAYLAND_DISPLAY" }.Any(name => Environment.GetEnvironmentVariable(name) is [_, ..]);
 
     private static bool RunApart(IEnumerable<string> figures, int mission, XServer? display)
     {
         using var veteran = Veteran.ProfileAt(mission);
-        string[] options = ["--mission", $"{mission}", "--profile", veteran.World.Files.Path, "--launched", $"{Stopwatch.GetTimestamp()}"];
+        var (profile, launched) = (veteran.World.Files.Path, Stopwatch.GetTimestamp());
+        string[] options = ["--mission", $"{mission}", "--profile", profile, "--launched", $"{launched}"];
         var start = new ProcessStartInfo("dotnet", [typeof(BenchVerb).Assembly.Location, "bench", .. figures, .. options]);
         // Sounds are made and mixed as ever, with or without a sound card, but nobody has to listen.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";

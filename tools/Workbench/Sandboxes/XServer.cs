@@ -14,10 +14,12 @@ public sealed class XServer : IDisposable
     /// <exception cref="DisplayException">Xvfb is not installed.</exception>
     public XServer(params string[] options)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", .. options];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", .. options];
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         try
         {
-            server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            server = Process.Start(start)!;
         }
         catch (Win32Exception exception)
         {

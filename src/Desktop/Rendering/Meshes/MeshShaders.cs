@@ -55,7 +55,7 @@ public static class MeshShaders
 
         """;
 
-    /// <summary>Scenery fills the picture, so it hands its fragments as little as it can: it has no pose, tint, fill or rim.</summary>
+    /// <summary>Scenery fills the picture, so its fragments get as little as will do: no tint, fill or rim.</summary>
     public const string SceneryVertex = Inputs + Lighting + """
         out vec4 places;
         out vec3 shading; // gain, height above the floor's shadows, shine

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Cinderframe.Platform.Audio;
 
-/// <summary>Silent samples to work in. They lie off the managed heap, where a track would leave tens of megabytes behind.</summary>
+/// <summary>Silent samples to work in. They lie off the managed heap, where a track would leave megabytes behind.</summary>
 internal sealed unsafe class SampleBuffer(int length) : IDisposable
 {
     private readonly void* memory = NativeMemory.AllocZeroed((nuint)length, sizeof(float));

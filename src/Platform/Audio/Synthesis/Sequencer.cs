@@ -33,7 +33,8 @@ public static class Sequencer
                 if (!rendered.TryGetValue((pitch, note.Steps), out var played))
                     played = rendered[(pitch, note.Steps)] = Synthesiser.Note(part.Sound, pitch, note.Steps * stepSeconds);
 
-                Place(played.Samples, mix, Synthesiser.Samples(step * stepSeconds), part.Gain * note.Accent, part.Pan, track.Loop);
+                var start = Synthesiser.Samples(step * stepSeconds);
+                Place(played.Samples, mix, start, part.Gain * note.Accent, part.Pan, track.Loop);
             }
         }
 

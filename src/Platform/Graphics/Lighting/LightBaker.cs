@@ -15,19 +15,18 @@ public sealed class LightBaker(FloorGrid grid, HeightField scenery, Atmosphere a
     private const float BounceShare = 0.22f;
     private const float MottleStrength = 0.2f;
 
+    /// <summary>The horizons of all the lamps of a level would take more memory than its light.</summary>
+    private const int LampsAtOnce = 32;
+
     // xyz: the light at probe height. w: the brightness that is left of it on the floor.
     private readonly Vector4[] light = new Vector4[grid.Count];
 
     public Lightmap Bake(IReadOnlyList<Lamp> lamps)
     {
-        var horizons = new Horizon[lamps.Count];
-        Parallel.For(0, lamps.Count, i => horizons[i] = new Horizon(lamps[i], grid, scenery));
-        Parallel.For(0, grid.Height, row =>
-        {
-            AddKeyLight(row);
-            for (var i = 0; i < lamps.Count; i++)
-                AddLamp(lamps[i], horizons[i], row);
-        });
+        Parallel.For(0, grid.Height, AddKeyLight);
+        foreach (var batch in lamps.Chunk(LampsAtOnce))
+            AddLamps(batch);
+
         grid.Blur(light, 1);
 
         // One array serves first for how crowded each place is, and then for the light that bounces.
@@ -73,6 +72,17 @@ public sealed class LightBaker(FloorGrid grid, HeightField scenery, Atmosphere a
 
             Add(row * grid.Width + column, color, shadowHeight);
         }
+    }
+
+    private void AddLamps(Lamp[] lamps)
+    {
+        var horizons = new Horizon[lamps.Length];
+        Parallel.For(0, lamps.Length, i => horizons[i] = new Horizon(lamps[i], grid, scenery));
+        Parallel.For(0, grid.Height, row =>
+        {
+            for (var i = 0; i < lamps.Length; i++)
+                AddLamp(lamps[i], horizons[i], row);
+        });
     }
 
     private void AddLamp(in Lamp lamp, Horizon horizon, int row)

@@ -11,6 +11,12 @@ public sealed class Joint(string name, Vector3 position, Quaternion rotation)
 
     public Matrix4x4 LocalMatrix => Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(LocalPosition);
 
+    internal void TrimExcess()
+    {
+        Mesh.TrimExcess();
+        Children.ForEach(child => child.TrimExcess());
+    }
+
     /// <summary>Adds this joint and those below it to a mesh, at rest.</summary>
     public void AppendTo(Mesh mesh, in Matrix4x4 parent)
     {

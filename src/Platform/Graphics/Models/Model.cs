@@ -9,10 +9,12 @@ public sealed class Model : IContentValue<Model>
     private Model(Joint root)
     {
         Root = root;
+        root.TrimExcess();
         whole = new Lazy<Mesh>(() =>
         {
             var mesh = new Mesh();
             root.AppendTo(mesh, Matrix4x4.Identity);
+            mesh.TrimExcess();
             return mesh;
         });
     }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Cinderframe.Workbench;
 
-/// <summary>The memory of the process over fifty trips between the menu and a mission of each district, and then the story.</summary>
+/// <summary>The memory of the process over fifty trips from the menu to a mission of each district, and then the story.</summary>
 public sealed class RoundTrips : IMeasurement
 {
     private const string Growth = "memory_growth_50_loads";

@@ -42,7 +42,8 @@ public sealed class CrowdFight : IDisposable
     }
 
     /// <summary>Whether everyone still stands, both sides have been hit, and no error was logged.</summary>
-    public bool IsSound => sandbox.Errors.Count == 0 && fighters.TrueForAll(fighter => fighter is { IsAlive: true, IsRunning: true })
+    public bool IsSound => sandbox.Errors.Count == 0
+        && fighters.TrueForAll(fighter => fighter is { IsAlive: true, IsRunning: true })
         && player.MyTarget.HPDamageTaken > 0 && fighters.Skip(1).Any(enemy => enemy.HPDamageTaken > 0);
 
     /// <summary>Gives what the world's steps cost, without the player's own thinking.</summary>

@@ -2,14 +2,14 @@ using System.Diagnostics;
 
 namespace Cinderframe.Workbench;
 
-/// <summary>A mission that the autopilot plays in the window. Its frames alternate with reference frames, and both are timed.</summary>
+/// <summary>A mission that the autopilot plays in the window, its frames timed by turns with reference frames.</summary>
 public sealed class TimedMission
 {
     private const int FightSeconds = 20;
 
     private readonly List<TimedFrame> frames;
     private readonly int framesPerSecond;
-    private int firstKill = -1;
+    private int? firstKill;
 
     /// <param name="stepsPerFrame">Above 1, only a sample of the steps is drawn and timed.</param>
     public TimedMission(WindowedGame game, int mission, int stepsPerFrame = 1)
@@ -29,7 +29,7 @@ public sealed class TimedMission
     public int Seconds => frames.Count / framesPerSecond;
 
     /// <summary>The stretch round the first kill, in which the first shots and explosions fall.</summary>
-    public List<TimedFrame> FirstFight => FightFrom(firstKill - FightSeconds / 2 * framesPerSecond);
+    public List<TimedFrame> FirstFight => FightFrom((firstKill ?? 0) - FightSeconds / 2 * framesPerSecond);
 
     public List<TimedFrame> HeaviestFight =>
         Enumerable.Range(0, Seconds + 1).Select(second => FightFrom(second * framesPerSecond)).MaxBy(OverReference)!;
@@ -47,8 +47,9 @@ public sealed class TimedMission
     {
         var (world, gl) = (game.World, game.Loop.Window.Gl);
         var pilot = new Autopilot(world);
-        var result = world.Scenes.FindFirst<WinLosePanel>(includeInactive: true) ?? throw new UsageException("That is no mission.");
-        EventBus.Listen<Target>(GoalTracker.Link!, GameEvents.TargetDestroyed, _ => firstKill = firstKill < 0 ? frames.Count : firstKill);
+        var result = world.Scenes.FindFirst<WinLosePanel>(includeInactive: true)
+            ?? throw new UsageException("That is no mission.");
+        EventBus.Listen<Target>(GoalTracker.Link!, GameEvents.TargetDestroyed, _ => firstKill ??= frames.Count);
         Action step = world.Step;
         for (var i = 0; i < frames.Capacity && !result.IsShown; i++)
         {

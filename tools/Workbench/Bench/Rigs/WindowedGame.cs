@@ -14,7 +14,8 @@ public sealed class WindowedGame : IDisposable
     public GameLoop Loop { get; }
     public bool IsFaultless { get; private set; } = true;
 
-    private static LoadingWindow Loading => LoadingWindow.Link ?? throw new InvalidOperationException("The loading scene is gone.");
+    private static LoadingWindow Loading =>
+        LoadingWindow.Link ?? throw new InvalidOperationException("The loading scene is gone.");
 
     public void LoadMission(int number) => Load(Arguments.SceneNamed($"{number}"));
 
