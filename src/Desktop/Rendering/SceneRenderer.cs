@@ -5,8 +5,6 @@ namespace Cinderframe.Desktop;
 /// <summary>Draws the 3D world: light, then solids, their shadows, and all that is seen through.</summary>
 public sealed class SceneRenderer : IDisposable
 {
-    private const float BroadAreaPerTriangle = 0.15f;
-
     private readonly GL gl;
     private readonly DrawList list = new();
     private readonly MeshCache meshes;
@@ -115,21 +113,16 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// A software rasteriser starts on a picture only when it is flushed. What has many pixels for its triangles goes first, and
-    /// is filled in on the other cores while this one prepares the rest. The ground follows what hides it.
+    /// A software rasteriser starts on a picture only when it is flushed. The ground has few triangles and most of the pixels, so
+    /// it goes first, and is filled in on the other cores while this one prepares the rest.
     /// </summary>
     private void DrawSolids()
     {
-        meshPass.DrawScenery(list.Props);
-        gl.Flush();
-        meshPass.DrawMovers(list.Solids, static mesh => IsBroad(mesh));
         meshPass.DrawScenery(list.Ground);
         gl.Flush();
-        meshPass.DrawMovers(list.Solids, static mesh => !IsBroad(mesh));
+        meshPass.DrawScenery(list.Props);
+        meshPass.DrawMovers(list.Solids);
     }
-
-    /// <summary>Belts and lifts, as against the parts of a robot.</summary>
-    private static bool IsBroad(Mesh mesh) => mesh.Bounds.Size.X * mesh.Bounds.Size.Z > mesh.TriangleCount * BroadAreaPerTriangle;
 
     private void DrawHalos(in Viewpoint view)
     {

@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(bool isHidden = false)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_SetAppMetadata(GameLauncher.Title, null, null);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
@@ -41,8 +42,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         WaitsForDisplay = true;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        if (Driver.IsSoftware(Gl))
-            NativeHeap.KeepFreedMemory();
     }
 
     public GL Gl { get; }

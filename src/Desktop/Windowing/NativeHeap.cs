@@ -22,7 +22,7 @@ public static unsafe class NativeHeap
         setOption(TrimThreshold, 48 << 20);
         setOption(MapThreshold, 2 << 20);
 
-        // Every further arena would keep as much again.
+        // Every further arena would keep as much again. This holds only if it is said before the driver starts its threads.
         setOption(MostArenas, 1);
     }
 

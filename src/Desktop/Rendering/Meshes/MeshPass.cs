@@ -59,11 +59,11 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
         }
     }
 
-    public void DrawMovers(List<MeshVisual> movers, Func<Mesh, bool> isDue)
+    public void DrawMovers(List<MeshVisual> movers)
     {
         foreach (var mover in movers)
         {
-            if (mover.Mesh is { } mesh && isDue(mesh))
+            if (mover.Mesh is { } mesh)
                 Queue(mesh, MeshLook.Of(mover));
         }
 
