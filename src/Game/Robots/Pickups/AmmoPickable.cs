@@ -54,7 +54,7 @@ public sealed class AmmoPickable : PickableItem
         if (!wasUsed)
             return;
 
-        Log.Info("Ammo picked");
+        Log.Debug("Ammo picked");
         Remove();
     }
 

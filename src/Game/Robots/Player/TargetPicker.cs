@@ -81,7 +81,7 @@ public sealed class TargetPicker(PlayerController player)
     {
         if (!player.World.Physics.CastLine(body.TargetPoint.Position, target.TargetPoint.Position, SightBlockers, out var hit))
         {
-            Log.Warning("Collider error: This LineCast Should Always Hit either designated target or something in between");
+            Log.Debug("Collider error: This LineCast Should Always Hit either designated target or something in between");
             return 0;
         }
 
