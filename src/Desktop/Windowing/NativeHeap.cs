@@ -20,7 +20,7 @@ public static unsafe class NativeHeap
             return;
 
         setOption(TrimThreshold, 48 << 20);
-        setOption(MapThreshold, 2 << 20);
+        setOption(MapThreshold, 1 << 20);
 
         // Every further arena would keep as much again. This holds only if it is said before the driver starts its threads.
         setOption(MostArenas, 1);

@@ -12,7 +12,8 @@ public sealed record Clip(short[] Samples, int Channels)
         foreach (var sample in samples)
             peak = MathF.Max(peak, MathF.Abs(sample));
 
-        var scaled = new short[samples.Length];
+        // Pinned, or compacting the heap would hold all the music twice for a moment.
+        var scaled = GC.AllocateUninitializedArray<short>(samples.Length, pinned: true);
         for (var i = 0; i < samples.Length; i++)
             scaled[i] = (short)(samples[i] / peak * short.MaxValue);
 
