@@ -25,7 +25,11 @@ public sealed class ShotVerb : IVerb
         var script = new InputScript(arguments, world.View.ScreenSize);
         using var studio = new Studio(world);
         if (arguments.Text("language") is { } language)
-            world.Localisation.Language = world.Localisation.SystemLanguage = Arguments.Named<Language>(language);
+        {
+            world.MakeCurrent();
+            PlayerDataHolder.Init();
+            PlayerDataHolder.SetLanguage($"{Arguments.Named<Language>(language)}");
+        }
 
         sandbox.Start(arguments.Scene, arguments.ProgressFor(arguments.Plain[0]));
         var pilot = arguments.Has("key") || arguments.Has("click") || arguments.Has("idle") ? null : new Autopilot(world);
