@@ -9,6 +9,7 @@ public sealed class RunningProgram : IDisposable
 
     private readonly ScratchFolder home = new();
     private readonly Process process;
+    private readonly Task<string> output;
     private readonly Task<string> errors;
 
     public RunningProgram(string[] command, Dictionary<string, string?> environment, Action<DataFolder>? prepare = null)
@@ -24,7 +25,7 @@ public sealed class RunningProgram : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
-        process.BeginOutputReadLine();
+        output = process.StandardOutput.ReadToEndAsync();
         errors = process.StandardError.ReadToEndAsync();
     }
 
@@ -36,6 +37,9 @@ public sealed class RunningProgram : IDisposable
     public static string[] Workbench => ["dotnet", typeof(Sandbox).Assembly.Location];
 
     public bool HasEnded => process.HasExited;
+
+    /// <summary>All that it printed, once it has ended.</summary>
+    public string Output => output.Result;
 
     public DataFolder Files => new(Path.Combine(home.Path, GameLauncher.Title));
 

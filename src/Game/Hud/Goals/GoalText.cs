@@ -23,8 +23,9 @@ internal static class GoalText
         {
             case GoalType.KillAll when custom is null || tracker.KillCount > 1:
                 var killed = tracker.KillCount - tracker.NeedToKill;
-                var task = custom ?? Terms.Get("GameScene/GoalKillAll");
-                line.Write($"{task}{(task.EndsWith(' ') ? "" : " ")}({killed}/{tracker.KillCount})");
+
+                // The text of a kill goal ends in its own space, where its language wants one.
+                line.Write($"{custom ?? Terms.Get("GameScene/GoalKillAll")}({killed}/{tracker.KillCount})");
                 break;
             case GoalType.WaveClear when HasTimeLimit(tracker):
                 line.Write($"{custom}{gap}{Terms.Get("GameScene/GoalWaveClearTime")}");
