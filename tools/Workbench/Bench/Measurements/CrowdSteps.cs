@@ -25,7 +25,7 @@ public sealed class CrowdSteps : IMeasurement
         var turns = Enumerable.Range(0, MeasuredSeconds).Select(_ => (Few: few.Run(1), Many: many.Run(1))).ToList();
         var (fewSeconds, manySeconds) = (turns.Sum(turn => turn.Few.Seconds), turns.Sum(turn => turn.Many.Seconds));
         const double Steps = MeasuredSeconds * GameClock.StepsPerSecond;
-        BenchRun.Note($"a step takes {fewSeconds / Steps * 1e6:0} µs with 40 enemies, {manySeconds / Steps * 1e6:0} µs with 160");
+        BenchRun.Note($"a step takes {fewSeconds / Steps * 1e6:0} µs with 40, {manySeconds / Steps * 1e6:0} µs with 160");
         run.Report(RealtimeMultiple, MeasuredSeconds / fewSeconds);
         run.Report(Growth, manySeconds / fewSeconds);
         run.Report(BytesPerStep, Math.Round(turns.Sum(turn => turn.Few.Bytes) / Steps));
