@@ -34,7 +34,7 @@ public sealed class LabelFitCheck : IContentCheck
         using var shaper = new FontShaper(fonts);
         world.Widgets.Shaper = shaper;
         var uses = labels.SelectMany(label => TermsOf(label).Select(term => (Label: label, Term: term))).ToList();
-        foreach (var language in TranslationCheck.LanguagesOf(world.Content))
+        foreach (var language in Enum.GetValues<Language>())
         {
             world.Localisation.Language = language;
             var texts = world.Content.Folder(TermTable.FolderOf(language));

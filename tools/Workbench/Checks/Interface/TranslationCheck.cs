@@ -11,12 +11,8 @@ public sealed class TranslationCheck : IContentCheck
 
     public string Name => "translations";
 
-    /// <summary>Those that have any text: a language may be added file by file, but is then held to all of English.</summary>
-    public static IEnumerable<Language> LanguagesOf(ContentLibrary content) =>
-        Enum.GetValues<Language>().Where(language => content.Folder(TermTable.FolderOf(language)).Ids.Any());
-
     public void Run(ContentLibrary content, CheckReport report) =>
-        report.ForEach(LanguagesOf(content).Select(language => language.ToString()), name =>
+        report.ForEach(Enum.GetNames<Language>(), name =>
         {
             using var fonts = new FontLibrary();
             Examine(content, Enum.Parse<Language>(name), fonts, report);
