@@ -16,8 +16,10 @@ public sealed class TestGame(int seed = 1, ContentLibrary? content = null, DataF
     public T Find<T>()
         where T : class => World.Scenes.FindFirst<T>() ?? throw new InvalidOperationException($"No active {typeof(T).Name}.");
 
-    public void RunUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        Assert.True(TryRunUntil(condition, seconds), $"Not within {seconds} s: {what}\n{string.Join('\n', Errors.Distinct().Take(3))}");
+    public void RunUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Assert.True(
+            TryRunUntil(condition, seconds), $"Not within {seconds} s: {what}\n{string.Join('\n', Errors.Distinct().Take(3))}");
 
     /// <summary>Asserts that such an error was logged, and forgives it.</summary>
     public void ExpectError(string part) =>

@@ -13,7 +13,8 @@ public sealed class SoundDeviceTests
         var heard = Record(musicSetting: 1, enough: recording => recording.Any(sample => sample != 0));
 
         // The muted game is given all the time that the other needed, and more.
-        var muted = Record(musicSetting: 0, enough: recording => recording.Length > heard.Length + PatienceInSeconds * SamplesPerSecond);
+        var muted = Record(
+            musicSetting: 0, enough: recording => recording.Length > heard.Length + PatienceInSeconds * SamplesPerSecond);
         Assert.DoesNotContain(muted, sample => sample != 0);
     }
 
@@ -21,7 +22,8 @@ public sealed class SoundDeviceTests
     public void WithoutASoundCardTheGameRunsSilently()
     {
         using var display = new VirtualDisplay();
-        using var game = new RunningProgram(RunningProgram.Game, new() { ["DISPLAY"] = display.Name, ["SDL_AUDIO_DRIVER"] = "absent" });
+        using var game = new RunningProgram(
+            RunningProgram.Game, new() { ["DISPLAY"] = display.Name, ["SDL_AUDIO_DRIVER"] = "absent" });
         game.WaitUntil(() => display.ShowsAPicture());
         var (exitCode, errors) = game.Close();
         Assert.Equal(0, exitCode);

@@ -39,15 +39,6 @@ public sealed class AudioSystem : IWorldSystem
         }
     }
 
-    public void StopOn(Node source)
-    {
-        foreach (var voice in voices)
-        {
-            if (voice.Source == source)
-                voice.Stop();
-        }
-    }
-
     public void Step()
     {
         foreach (var voice in voices)

@@ -49,7 +49,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1) : IC
     };
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
-
-    /// <summary>Brighter or darker, and no more or less opaque.</summary>
-    public Color Scaled(float factor) => new(R * factor, G * factor, B * factor, A);
 }

@@ -21,17 +21,12 @@ public static class Maths
     /// <summary>The remainder that is never negative.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest turn from one heading to another, from -180 to 180.</summary>
     public static float DeltaAngle(float from, float to)
     {
         var delta = Repeat(to - from, 360);
         return delta > 180 ? delta - 360 : delta;
     }
-
-    public static float MoveTowardsAngle(float from, float to, float maxStep) =>
-        MoveTowards(from, from + DeltaAngle(from, to), maxStep);
 
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);

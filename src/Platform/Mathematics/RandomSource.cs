@@ -10,10 +10,9 @@ public sealed class RandomSource(int seed)
     /// <summary>From 0 to 1, both included.</summary>
     public float Value => (Next() >> 40) / LargestDraw;
 
-    public void Reseed(int newSeed) => state = (ulong)newSeed;
-
     /// <summary>Excludes <paramref name="top"/>; an empty range gives <paramref name="bottom"/>.</summary>
-    public int Range(int bottom, int top) => top <= bottom ? bottom : (int)(bottom + (long)(Next() % (ulong)((long)top - bottom)));
+    public int Range(int bottom, int top) =>
+        top <= bottom ? bottom : (int)(bottom + (long)(Next() % (ulong)((long)top - bottom)));
 
     /// <summary>Includes <paramref name="top"/>.</summary>
     public float Range(float bottom, float top) => bottom + (top - bottom) * Value;

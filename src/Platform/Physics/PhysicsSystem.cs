@@ -69,9 +69,6 @@ public sealed class PhysicsSystem : IWorldSystem
     public int Overlap(Vector3 centre, float radius, LayerMask mask, List<Collider> found) =>
         Overlap(Solid.Sphere(centre, radius), mask, found);
 
-    public int OverlapBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask mask, List<Collider> found) =>
-        Overlap(new Solid(centre, rotation, halfSize, 0), mask, found);
-
     public void Step()
     {
         Grid.Refresh();

@@ -40,8 +40,6 @@ public sealed class SceneSet(World world)
 
     public Node? FindNode(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
 
-    public List<Node> FindTagged(string tag) => [.. ActiveNodes().Where(node => node.Tag == tag)];
-
     public T? FindFirst<T>(bool includeInactive = false)
         where T : class
     {

@@ -23,7 +23,8 @@ public sealed class Links(ContentLibrary content)
 
     private Uri? Resolve(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
             return uri;
 
         var page = content.Files(PagesFolder, "*.html").FirstOrDefault(file => Path.GetFileName(file) == address);

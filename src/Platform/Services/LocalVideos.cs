@@ -1,6 +1,8 @@
 namespace Cinderframe.Platform.Services;
 
-/// <summary>Stands in for a video with a short interlude in real time. The interface draws it and lets the player cancel.</summary>
+/// <summary>
+/// Stands in for a video with a short interlude in real time. The interface draws it and lets the player cancel.
+/// </summary>
 public sealed class LocalVideos : IRewardedVideos, IWorldSystem
 {
     public const float Seconds = 5;

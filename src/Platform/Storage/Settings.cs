@@ -75,7 +75,9 @@ public sealed class Settings
         {
             using var document = JsonDocument.Parse(files.Read(FileName));
             foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.ToString() : entry.Value.GetInt32();
+                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
+                    ? entry.Value.ToString()
+                    : entry.Value.GetInt32();
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
         {

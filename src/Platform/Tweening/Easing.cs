@@ -1,6 +1,8 @@
 namespace Cinderframe.Platform.Tweening;
 
-/// <summary>The curves behind <see cref="Ease"/>. Each family is defined by its "in" form, and mirrored for the other two.</summary>
+/// <summary>
+/// The curves behind <see cref="Ease"/>. Each family is defined by its "in" form, and mirrored for the other two.
+/// </summary>
 public static class Easing
 {
     private const int FormsPerFamily = 3;

@@ -16,9 +16,6 @@ public static class NodeTweens
         public Tween TweenPosition(Vector3 to, float seconds) =>
             Tween.Value(node, () => node.Position, value => node.Position = value, to, seconds);
 
-        public Tween TweenY(float to, float seconds) =>
-            Tween.Value(node, () => node.Position.Y, y => node.Position = node.Position with { Y = y }, to, seconds);
-
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
             Tween.Value(node, () => node.LocalPosition, value => node.LocalPosition = value, to, seconds);
 
@@ -47,7 +44,9 @@ public static class NodeTweens
         public Tween TweenShake(float strength, float seconds, float jolts = 10) =>
             node.TweenShake(new Vector3(strength), seconds, jolts);
 
-        /// <summary>Rattles about the local position, <paramref name="jolts"/> times a second, and dies down back onto it.</summary>
+        /// <summary>
+        /// Rattles about the local position, <paramref name="jolts"/> times a second, and dies down back onto it.
+        /// </summary>
         public Tween TweenShake(Vector3 strength, float seconds, float jolts = 10)
         {
             var rest = Vector3.Zero;
@@ -69,6 +68,10 @@ public static class NodeTweens
         }
 
         private Tween TweenLocalAxis(int axis, float to, float seconds) => Tween.Value(
-            node, () => node.LocalPosition[axis], value => node.LocalPosition = node.LocalPosition.WithElement(axis, value), to, seconds);
+            node,
+            () => node.LocalPosition[axis],
+            value => node.LocalPosition = node.LocalPosition.WithElement(axis, value),
+            to,
+            seconds);
     }
 }

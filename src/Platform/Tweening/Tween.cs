@@ -12,7 +12,6 @@ public abstract class Tween
     private Curve? curve;
     private LoopStyle loopStyle;
     private Action? onComplete;
-    private Action? onUpdate;
     private double elapsed;
     private float delay;
     private int passes = 1;
@@ -96,13 +95,6 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Calls the action after every change of the value.</summary>
-    public Tween Meanwhile(Action action)
-    {
-        onUpdate += action;
-        return this;
-    }
-
     public void Pause() => IsPaused = true;
 
     public void Resume() => IsPaused = false;
@@ -144,7 +136,6 @@ public abstract class Tween
 
         (hasBegun, hasEnded) = (true, isAtEnd);
         ShowPasses(isAtEnd ? passes : MathF.Max(0, time - delay) / MathF.Max(Seconds, Tolerance), isAtEnd);
-        onUpdate?.Invoke();
         if (!isAtEnd || !IsActive)
             return;
 

@@ -8,7 +8,8 @@ public sealed class UtilitiesTests
     [InlineData(99.95f, 100)]
     [InlineData(10, 10)]
     [InlineData(0.05f, 0.1f)]
-    public void ShownNumbersKeepTwoDigits(float value, float shown) => Assert.Equal(shown, Utilities.GetTwoSignificantDigits(value));
+    public void ShownNumbersKeepTwoDigits(float value, float shown) =>
+        Assert.Equal(shown, Utilities.GetTwoSignificantDigits(value));
 
     [Fact]
     public void AnArcRisesWithItsSpanAndARemapDoesNotClamp()

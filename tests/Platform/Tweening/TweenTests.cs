@@ -24,7 +24,8 @@ public sealed class TweenTests
         node.TweenLocalX(1, 1).Then(() => calls.Add("killed")).Kill();
         doomed.TweenLocalX(1, 1).Then(() => calls.Add("destroyed"));
         doomed.Destroy();
-        Tween.Sequence(node).Append(node.TweenLocalY(2, 1)).Call(() => calls.Add("inner")).Then(() => calls.Add("outer")).Complete();
+        Tween.Sequence(node).Append(node.TweenLocalY(2, 1)).Call(() => calls.Add("inner"))
+            .Then(() => calls.Add("outer")).Complete();
         game.Run(2);
         Assert.Equal(["inner", "outer"], calls);
         Assert.Equal(new Vector3(0, 2, 0), node.LocalPosition);

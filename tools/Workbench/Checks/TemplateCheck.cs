@@ -11,6 +11,7 @@ public sealed class TemplateCheck : IContentCheck
         var complete = templates.Ids.Where(id => !Template.IsAbstract(templates.Raw(id)));
 
         // Under a sleeping node: most components expect the scene around them once they wake.
-        report.ForEachInSandbox(content, complete, (id, _) => content.Template(id).Create(new Node("Shelf") { IsActive = false }));
+        report.ForEachInSandbox(
+            content, complete, (id, _) => content.Template(id).Create(new Node("Shelf") { IsActive = false }));
     }
 }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Cinderframe.Workbench;
 
-/// <summary>Kills a saving game again and again. It must start each time, with every file either its old or its new self.</summary>
+/// <summary>
+/// Kills a saving game again and again. It must start each time, with every file either its old or its new self.
+/// </summary>
 public static class KillTrial
 {
     private const int LongestLifeInMilliseconds = 150;

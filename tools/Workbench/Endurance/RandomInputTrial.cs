@@ -1,6 +1,8 @@
 namespace Cinderframe.Workbench;
 
-/// <summary>Sends random input through every mission. The autopilot plays in between, so that the later rooms get their share.</summary>
+/// <summary>
+/// Sends random input through every mission. The autopilot plays in between, so that the later rooms get their share.
+/// </summary>
 public static class RandomInputTrial
 {
     private const int StepsPerTurn = 2 * GameClock.StepsPerSecond;

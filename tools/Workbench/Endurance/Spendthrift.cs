@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Cinderframe.Workbench;
 
-/// <summary>The process that <see cref="KillTrial"/> kills: it starts the game, and then changes the profile without a pause.</summary>
+/// <summary>
+/// The process that <see cref="KillTrial"/> kills: it starts the game, and then changes the profile without a pause.
+/// </summary>
 public static class Spendthrift
 {
     public const string Word = "spend";

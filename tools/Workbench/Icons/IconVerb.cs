@@ -9,7 +9,8 @@ public sealed class IconVerb : IVerb
 
     public string Name => "icon";
     public string Usage =>
-        "MODEL... --out FOLDER [--heading DEGREES] [--tilt DEGREES] [--width N] [--height N]   draws each model as FOLDER/MODEL.svg";
+        "MODEL... --out FOLDER [--heading DEGREES] [--tilt DEGREES] [--width N] [--height N]: "
+        + "draws each model as FOLDER/MODEL.svg";
 
     public bool Run(Arguments arguments)
     {

@@ -23,7 +23,7 @@ public abstract class Controller : Component
     /// <summary>Where effects, damage numbers and enemy aim go.</summary>
     public abstract Node TargetPoint { get; }
 
-    public virtual bool GunIsAligned => throw new NotImplementedException("Only enemies align a gun.");
+    public virtual bool GunIsAligned => throw new NotSupportedException("Only enemies align a gun.");
     public abstract float Speed { get; }
     public virtual bool EMPAffected { get; set; }
     public bool IsAlive => MyTarget.HP > 0;

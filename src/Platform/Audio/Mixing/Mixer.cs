@@ -38,7 +38,8 @@ public sealed class Mixer(ClipBank clips)
             if (audio.MuteSounds || (isTimeStopped && voice.Sound.Loop && voice.Position is not null))
                 return Vector2.Zero;
 
-            return voice.Volume * voice.Sound.Volume * (voice.Position is { } position ? listener?.Hear(position) ?? Vector2.One : Vector2.One);
+            return voice.Volume * voice.Sound.Volume
+                * (voice.Position is { } position ? listener?.Hear(position) ?? Vector2.One : Vector2.One);
         }
     }
 

@@ -24,7 +24,8 @@ internal sealed record AuthoredMember(string Name, Type Type, bool IsRequired, A
         var isRequired = member.IsDefined(typeof(RequiredMemberAttribute));
         return member switch
         {
-            PropertyInfo { SetMethod.IsPublic: true } property => new(member.Name, property.PropertyType, isRequired, property.SetValue),
+            PropertyInfo { SetMethod.IsPublic: true } property =>
+                new(member.Name, property.PropertyType, isRequired, property.SetValue),
             FieldInfo { IsInitOnly: false } field => new(member.Name, field.FieldType, isRequired, field.SetValue),
             EventInfo { EventHandlerType: { } handler } signal =>
                 new(member.Name, handler, false, (owner, value) => signal.AddEventHandler(owner, (Delegate?)value)),

@@ -58,7 +58,8 @@ internal sealed class ReferenceBinder(NodeOutline origin)
 
         var wanted = type.GetMethod(nameof(Action.Invoke))!.GetParameters();
         bool Takes(ParameterInfo[] taken) => argument is null
-            ? taken.Length == wanted.Length && taken.Zip(wanted).All(pair => pair.First.ParameterType.IsAssignableFrom(pair.Second.ParameterType))
+            ? taken.Length == wanted.Length
+                && taken.Zip(wanted).All(pair => pair.First.ParameterType.IsAssignableFrom(pair.Second.ParameterType))
             : taken.Length == 1 && type == typeof(Action);
         bool Offers(ComponentOutline component) => MethodOf(component.Type, name, Takes) is not null;
 
@@ -68,7 +69,9 @@ internal sealed class ReferenceBinder(NodeOutline origin)
         if (argument is null && method.ReturnType == typeof(void))
             return copy => method.CreateDelegate(type, copy.Components[slot]);
 
-        Maker[] makers = argument is null ? [] : [values.Bind(method.GetParameters()[0].ParameterType, new DataText(data.Source, argument))];
+        Maker[] makers = argument is null
+            ? []
+            : [values.Bind(method.GetParameters()[0].ParameterType, new DataText(data.Source, argument))];
         return copy =>
         {
             var (component, arguments) = (copy.Components[slot], Array.ConvertAll(makers, make => make(copy)));
@@ -84,7 +87,9 @@ internal sealed class ReferenceBinder(NodeOutline origin)
             Self => origin,
             Parent => origin.Parent,
             Owner => origin.SelfAndAncestors().FirstOrDefault(isOwner),
-            _ => origin.SelfAndAncestors().Select(scope => scope.FindBelow(ids[0], data)).FirstOrDefault(found => found is not null),
+            _ => origin.SelfAndAncestors()
+                .Select(scope => scope.FindBelow(ids[0], data))
+                .FirstOrDefault(found => found is not null),
         };
         foreach (var id in ids.Skip(1))
             node = id == Parent ? node?.Parent : node?.FindBelow(id, data);

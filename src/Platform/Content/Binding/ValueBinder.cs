@@ -65,12 +65,14 @@ internal sealed class ValueBinder(ContentLibrary content, ReferenceBinder? refer
             throw map.Error($"{type.Name} can't be authored, for it has no constructor without parameters");
 
         var members = AuthoredMember.AllOf(type);
-        if (members.Values.FirstOrDefault(member => member.IsRequired && map.Find(member.Name) is null or DataNull) is { } missing)
+        var missing = members.Values.FirstOrDefault(member => member.IsRequired && map.Find(member.Name) is null or DataNull);
+        if (missing is not null)
             throw map.Error($"{type.Name} needs \"{missing.Name}\"");
 
         return new ObjectRecipe(type, map.Source, [.. map.Select(entry => members.TryGetValue(entry.Key, out var member)
             ? (member, Bind(member.Type, entry.Value))
-            : throw entry.Value.Error($"{type.Name} has no \"{entry.Key}\"; expected one of {string.Join(", ", members.Keys)}"))]);
+            : throw entry.Value.Error(
+                $"{type.Name} has no \"{entry.Key}\"; expected one of {string.Join(", ", members.Keys)}"))]);
     }
 
     private static Maker Constant(object? value) => _ => value;

@@ -23,7 +23,9 @@ public abstract class Data(SourceLine source)
             : throw Expected("a number");
 
     public int AsInt() =>
-        int.TryParse((this as DataText)?.Value, CultureInfo.InvariantCulture, out var value) ? value : throw Expected("a whole number");
+        int.TryParse((this as DataText)?.Value, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw Expected("a whole number");
 
     public bool AsBool() => bool.TryParse((this as DataText)?.Value, out var value) ? value : throw Expected("true or false");
 

@@ -3,7 +3,9 @@ using YamlDotNet.Core.Events;
 
 namespace Cinderframe.Platform.Content;
 
-/// <summary>Turns the text of one file into <see cref="Data"/>. Anchors, aliases and <c>&lt;&lt;</c> work within the file.</summary>
+/// <summary>
+/// Turns the text of one file into <see cref="Data"/>. Anchors, aliases and <c>&lt;&lt;</c> work within the file.
+/// </summary>
 public sealed class YamlReader
 {
     private const string MergeKey = "<<";

@@ -6,7 +6,8 @@ public interface INodeExpander
     string Key { get; }
 
     /// <summary>
-    /// Returns the keys of a node, which lie under everything authored on it. May run on any thread, so it must not touch a world.
+    /// Returns the keys of a node, which lie under everything authored on it. May run on any thread, so it must not touch a
+    /// world.
     /// </summary>
     DataMap Expand(Data value, ContentLibrary content);
 }

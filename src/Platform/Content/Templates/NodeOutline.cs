@@ -21,7 +21,8 @@ internal sealed class NodeOutline(string id, NodeOutline? parent, List<DataMap> 
 
     public IEnumerable<NodeOutline> SelfAndAncestors() => Parent?.SelfAndAncestors().Prepend(this) ?? [this];
 
-    public IEnumerable<NodeOutline> SelfAndDescendants() => Children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<NodeOutline> SelfAndDescendants() =>
+        Children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     /// <summary>The shallowest descendant with that id. Two at the same depth are an error.</summary>
     public NodeOutline? FindBelow(string wanted, Data reference) => AllBelow(wanted) switch

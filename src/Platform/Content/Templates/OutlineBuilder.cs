@@ -125,7 +125,9 @@ internal sealed class OutlineBuilder(ContentLibrary content)
         return (isScene ? content.Folder(ContentLibrary.Scenes) : templates).Raw(id, reference).AsMap();
     }
 
-    /// <summary>Restates the amendment as a further layer of the child that holds its target, and builds that child again.</summary>
+    /// <summary>
+    /// Restates the amendment as a further layer of the child that holds its target, and builds that child again.
+    /// </summary>
     private void Amend(NodeOutline node, string path, Data value)
     {
         var target = path.Split('/').Aggregate(

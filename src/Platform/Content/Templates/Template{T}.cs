@@ -10,5 +10,6 @@ public sealed class Template<T>(Template template, Data? reference = null) : Tem
         ComponentOf(base.Create(position, rotation, parent));
 
     private T ComponentOf(Node root) =>
-        root.Get<T>() ?? throw new ContentException(reference?.Source ?? default, $"\"{Id}\" has no {typeof(T).Name} on its root");
+        root.Get<T>()
+            ?? throw new ContentException(reference?.Source ?? default, $"\"{Id}\" has no {typeof(T).Name} on its root");
 }

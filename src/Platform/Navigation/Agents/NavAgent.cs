@@ -61,8 +61,6 @@ public sealed class NavAgent : Component
 
     public void Stop() => IsStopped = true;
 
-    public void ClearPath() => route.Clear();
-
     /// <summary>Moves at once, sliding along walls.</summary>
     public void Move(Vector3 offset)
     {
