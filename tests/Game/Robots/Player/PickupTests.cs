@@ -17,7 +17,7 @@ public sealed class PickupTests
 
         Assert.All(pickups, pickup => Assert.False(pickup.Exists()));
         Assert.Equal(100 + yard.Target.MaxHp * 0.15f, yard.Target.HP, 0.01f);
-        Assert.Equal(yard.Target.MaxShield / 2, yard.Target.Shield, 0.01f);
+        Assert.Equal(yard.Target.MaxShield * 0.15f, yard.Target.Shield, 0.01f);
         Assert.Equal(10 + 240, reserve.AmmoLeft);
     }
 
