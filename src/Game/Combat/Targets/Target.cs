@@ -217,6 +217,9 @@ public class Target : Component
         HPDamageTaken = 0;
         MaxShield = ShieldStats.MaxShield;
         Shield = MaxShield;
+
+        // The record that sets the delay before the shield returns also sets how fast it does.
+        ShieldRegenration = ShieldStats.ShildRegenenerationPerSecond;
     }
 
     protected override void OnFirstFrame()

@@ -102,6 +102,32 @@ public sealed class EnemyRosterTests
     }
 
     [Fact]
+    public void AnEnemysShieldComesBackAtTheRateOfItsOwnRecord()
+    {
+        using var yard = new EnemyYard();
+        var shielded = Enum.GetValues<EnemyType>()
+            .Select(type => UnitsHolder.Instance.GetUnit(type)!.Create(new Vector3(30 * (int)type, 0, 0), Quaternion.Identity))
+            .Select(unit => unit.Require<NPController>())
+            .Where(enemy => enemy.MyTarget.ShieldStats.MaxShield > 0)
+            .ToList();
+        Assert.NotEmpty(shielded);
+        yard.Game.Step();
+
+        foreach (var enemy in shielded)
+        {
+            var (target, record) = (enemy.MyTarget, enemy.MyTarget.ShieldStats);
+            target.TakeDamage(target.MaxShield / 2, DamageType.Explosion);
+            yard.Game.Run(record.ShieldDelayBeforeRegeneration - 0.1f);
+            Assert.Equal(target.MaxShield / 2, target.Shield, 3);
+
+            var refill = target.MaxShield / 2 / target.ShieldRegenration;
+            Assert.Equal(target.MaxShield / 2 / record.ShildRegenenerationPerSecond, refill, 3);
+            yard.Game.Run(refill + 0.3f);
+            Assert.Equal(target.MaxShield, target.Shield);
+        }
+    }
+
+    [Fact]
     public void ASentryTowerFiresWithoutAnAimDelay()
     {
         using var yard = new EnemyYard();
