@@ -24,16 +24,18 @@ public sealed class DisplayTests
     }
 
     [Fact]
-    public void TheClockNeverShowsAHundredHundredthsAndNeverStops()
+    public void TheClockNeverShowsAHundredHundredthsAndStopsAThousandSecondsPastTheEstimate()
     {
         using var game = new TestGame();
         var clock = game.Create("template: TimerBox").Require<MissionTime>();
-        clock.SetMissionTime(10);
+        clock.SetMissionTime(9.5f);
         clock.TimeToShow = 9.996f;
         Clock.Scale = 60;
-        game.Step(1500);
+        game.Step(1000);
         Assert.Equal(("09", ",99"), (clock.timeLabel.Text, clock.msTimerLabel.Text));
-        Assert.InRange(clock.GetFullTime(), 1499, 1500);
+        Assert.InRange(clock.GetFullTime(), 999, 1000);
+        game.Step(500);
+        Assert.Equal(10 + 1000, clock.GetFullTime());
     }
 
     [Fact]

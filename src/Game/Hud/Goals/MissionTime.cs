@@ -8,6 +8,9 @@ public sealed class MissionTime : Component
     private const float SlideSeconds = 0.2f;
     private const int LastHundredth = 99;
 
+    /// <summary>Seconds the clock runs on past the estimated time before it stops, s.</summary>
+    private const int OvertimeSeconds = 1000;
+
     private float missionTime;
     private float? startedAt;
     private bool isShown = true;
@@ -32,8 +35,12 @@ public sealed class MissionTime : Component
         startedAt = Clock.Time;
     }
 
-    /// <summary>The whole seconds of game time since the mission began.</summary>
-    public int GetFullTime() => (int)(Clock.Time - startedAt ?? 0);
+    /// <summary>
+    /// The whole seconds of game time since the mission began. The count covers the estimated time rounded up and
+    /// then the overtime, and stays at that sum once both have run out.
+    /// </summary>
+    public int GetFullTime() =>
+        Math.Min((int)(Clock.Time - startedAt ?? 0), Math.Max((int)MathF.Ceiling(missionTime), 0) + OvertimeSeconds);
 
     protected override void OnCreated() => World.Register(this);
 
