@@ -1,6 +1,6 @@
 namespace Cinderframe.Tests.Scenarios;
 
-/// <summary>Names that code puts together, or that a goal looks up only when it begins, are checked before a player meets them.</summary>
+/// <summary>Names that code makes up, or that a goal looks up as it begins, are checked before a player meets them.</summary>
 public sealed class NamedThingsCheckTests
 {
     [Fact]
