@@ -1,8 +1,8 @@
 namespace Cinderframe.Workbench;
 
 /// <summary>
-/// Every type of weapon on sale has its two icons, and every type of enemy its own. Code makes up their names, so no template
-/// mentions them.
+/// Every part and type of weapon on sale has its icons, and every type of enemy its own. Code makes up their names, so no
+/// template mentions them.
 /// </summary>
 public sealed class IconCheck : IContentCheck
 {
@@ -15,8 +15,14 @@ public sealed class IconCheck : IContentCheck
         var sprites = SpriteCatalogue.Of(content);
         report.ForEachInSandbox(content, [Name], (_, _) =>
         {
-            var catalogue = content.Folder(ContentLibrary.Tables).Raw(nameof(PartsHolder));
-            foreach (var type in PartsHolder.Instance.weapons.Select(weapon => weapon.WeaponType).Distinct())
+            var (parts, catalogue) = (PartsHolder.Instance, content.Folder(ContentLibrary.Tables).Raw(nameof(PartsHolder)));
+            var pictures = parts.Bodies.Select(body => body.GetSpriteName())
+                .Concat(parts.Chassis.Select(chassis => chassis.Id))
+                .Concat(parts.ActiveBodyModules.Select(module => module.GetSpriteName()));
+            foreach (var picture in pictures.Distinct())
+                Expect(picture, catalogue, $"the part \"{picture}\"");
+
+            foreach (var type in parts.weapons.Select(weapon => weapon.WeaponType).Distinct())
             {
                 var icon = new WeaponStats { WeaponType = type }.GetSpriteName();
                 Expect(icon, catalogue, $"the weapon type \"{type}\"");
