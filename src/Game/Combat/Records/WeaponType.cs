@@ -1,6 +1,6 @@
 namespace Cinderframe.Game.Combat;
 
-/// <summary>The kinds of weapon. The player can own all but the last three.</summary>
+/// <summary>The kinds of weapon, numbered as saved. The player can own all but the enemies' own: see <c>IsOwnable</c>.</summary>
 public enum WeaponType
 {
     MachineGun_1 = 0,
