@@ -31,13 +31,13 @@ public sealed class Blaster : WeaponVisual
         LaserSight();
         Scatter.Update();
         UpdateDotModifiers();
-        if (!CountDown() && !IsDry && Attack && !IsSwitchedOff && !WeaponJammed && Sight.AllowsFire)
-            StartShot();
+        if (!Pace.CountDown() && !IsDry && Attack && !IsSwitchedOff && !WeaponJammed && Sight.AllowsFire)
+            Pace.StartShot();
     }
 
     protected override void SpendAmmo()
     {
-        if (!RollFreeShot())
+        if (!Magazine.RollFreeShot())
             Ammo.AmmoLeft -= ((EnergyWeaponStats)MyStats).EnergyConsumption;
     }
 }

@@ -32,7 +32,7 @@ public sealed class Gatling : WeaponVisual
             if (!value)
                 SetIsPlayingSound(false);
             if (value || !IsOwnerDead)
-                Animator?.SetTrigger(WindUpTrigger);
+                Pace.Animator?.SetTrigger(WindUpTrigger);
         }
     }
 
@@ -57,15 +57,15 @@ public sealed class Gatling : WeaponVisual
             return;
 
         SetIsPlayingSound(false);
-        Animator?.ResetTrigger(ShootTrigger);
-        Animator?.SetTrigger(WindUpTrigger);
+        Pace.Stop(toRest: false);
+        Pace.Animator?.SetTrigger(WindUpTrigger);
         timeOfWindUp = 0;
     }
 
     public override void TacticalReload(bool isFixReload)
     {
-        if (StartReload(isFixReload))
-            WeaponJammed = false;
+        if (Magazine.StartReload(isFixReload))
+            Magazine.IsJammed = false;
     }
 
     protected override void OnDisabled() => SetIsPlayingSound(false);
@@ -75,7 +75,7 @@ public sealed class Gatling : WeaponVisual
         Scatter.Update();
         LaserSight();
         UpdateDotModifiers();
-        if (CountDown())
+        if (Pace.CountDown())
             return;
 
         var isTriggered = Attack && !IsSwitchedOff;
@@ -94,13 +94,13 @@ public sealed class Gatling : WeaponVisual
         else
         {
             SetIsPlayingSound(true);
-            StartShot();
+            Pace.StartShot();
         }
     }
 
     protected override void SpendAmmo()
     {
-        if (!RollFreeShot())
+        if (!Magazine.RollFreeShot())
             Ammo.AmmoLeft--;
     }
 
@@ -113,7 +113,7 @@ public sealed class Gatling : WeaponVisual
     private void SetSpin(float spin)
     {
         Spin = spin;
-        Animator?.SetFloat("WindUpSpeed", spin * AttackSpeed);
+        Pace.Animator?.SetFloat("WindUpSpeed", spin * Pace.AttackSpeed);
     }
 
     private void SetIsPlayingSound(bool isPlaying)

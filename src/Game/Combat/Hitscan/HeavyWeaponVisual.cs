@@ -11,7 +11,7 @@ public abstract class HeavyWeaponVisual : WeaponVisual
     protected override void SpendAmmo()
     {
         AmmoInMagazine--;
-        if (belongsToPlayer && RollFreeShot())
+        if (belongsToPlayer && Magazine.RollFreeShot())
             Ammo.AmmoLeft++;
     }
 

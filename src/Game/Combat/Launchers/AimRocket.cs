@@ -43,8 +43,8 @@ public sealed class AimRocket : Rocket
     {
         UpdateDotModifiers();
         lockOn.DropIfReleased(visionLaser);
-        if (!CountDown() && lockOn.ConfirmLock())
-            StartShot();
+        if (!Pace.CountDown() && lockOn.ConfirmLock())
+            Pace.StartShot();
     }
 
     protected override void LaserSight()

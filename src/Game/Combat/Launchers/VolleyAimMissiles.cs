@@ -30,8 +30,8 @@ public sealed class VolleyAimMissiles : VolleyLauncher
     {
         UpdateDotModifiers();
         lockOn.DropIfReleased(visionLaser);
-        if (!CountDown() && lockOn.ConfirmLock())
-            StartShot();
+        if (!Pace.CountDown() && lockOn.ConfirmLock())
+            Pace.StartShot();
     }
 
     protected override void LaserSight()

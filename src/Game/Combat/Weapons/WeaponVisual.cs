@@ -1,16 +1,16 @@
 namespace Cinderframe.Game.Combat;
 
 /// <summary>One mounted weapon. Its owner holds the trigger and turns it; it fires, jams, reloads and deals its hits.</summary>
+/// <remarks>Its pace, magazine, scatter, sight, effects and modifiers are collaborators; a kind of weapon overrides steps of a shot.</remarks>
 public class WeaponVisual : Component
 {
+    /// <summary>The presses of the reload key that clear a jam.</summary>
     public const int MaxClicksToUnjammed = 3;
-    public const float InstantReloadSeconds = 0.01f;
 
-    protected const string ShootTrigger = "Shoot";
-    protected const string StopFireTrigger = "stopFire";
     protected const int HeavyVibrato = 5;
 
     private const float TurnSpeed = 30;
+    private const string CritTerm = "GameScene/Crit";
 
     private static readonly Color GoodNews = new(0, 1, 0, 1);
 
@@ -21,6 +21,8 @@ public class WeaponVisual : Component
     public WeaponVisual()
     {
         hooks = new WeaponHooks(this);
+        Pace = new WeaponPace(this);
+        Magazine = new WeaponMagazine(this);
         Scatter = new WeaponScatter(this);
         Sight = new WeaponSight(this);
         Effects = new WeaponEffects(this);
@@ -65,8 +67,8 @@ public class WeaponVisual : Component
     public int AmmoInMagazine { get; set; }
     public bool IsDisabled { get; set; }
     public bool IsEMPDisabled { get; set; }
-    public bool WeaponJammed { get; protected set; }
-    public int ClicksToUnjammed { get; protected set; }
+    public bool WeaponJammed => Magazine.IsJammed;
+    public int ClicksToUnjammed => Magazine.ClicksToUnjammed;
     public int ShootCount { get; protected set; }
     public int TargetHitCount { get; protected set; }
     public bool belongsToPlayer { get; private set; }
@@ -88,29 +90,19 @@ public class WeaponVisual : Component
         set
         {
             attack = value;
-            if (value)
-                return;
-
-            Animator?.ResetTrigger(ShootTrigger);
-            if (IsOwnerDead)
-                Animator?.SetTrigger(StopFireTrigger);
+            if (!value)
+                Pace.Stop(toRest: IsOwnerDead);
         }
     }
 
+    protected WeaponPace Pace { get; }
+    protected WeaponMagazine Magazine { get; }
     protected WeaponScatter Scatter { get; }
     protected WeaponSight Sight { get; }
     protected WeaponEffects Effects { get; }
-    protected Animator? Animator { get; private set; }
     protected bool IsSetUp { get; private set; }
     protected bool IsSwitchedOff => IsDisabled || IsEMPDisabled;
     protected bool IsOwnerDead => owner is { IsAlive: false };
-    protected float SecondsPerAnimation => MyStats.DelayBetweenShots * ShotsPerAnimation;
-
-    /// <summary>How much faster than authored the shot animation has to play.</summary>
-    protected float AttackSpeed =>
-        SecondsPerAnimation > 0 && (continiusAttack || SecondsPerAnimation < ShootAnimationTime)
-            ? ShootAnimationTime / SecondsPerAnimation
-            : 1;
 
     /// <summary>Whether the weapon lacks the ammunition to fire right now.</summary>
     protected virtual bool IsDry => Reload > 0 || AmmoInMagazine <= 0;
@@ -142,7 +134,7 @@ public class WeaponVisual : Component
         Delay = 0;
         Reload = 0;
         AmmoInMagazine = MyStats.MagazineCapacity;
-        Animator?.SetFloat("AttackSpeed", AttackSpeed);
+        Pace.SetUp();
         IsSetUp = true;
     }
 
@@ -178,7 +170,7 @@ public class WeaponVisual : Component
     public virtual void SingularAttack(Vector3 target)
     {
         if (!IsSwitchedOff && AmmoInMagazine > 0 && Reload <= 0)
-            StartShot();
+            Pace.StartShot();
     }
 
     /// <summary>The shot itself. An animated weapon gets here through its animation's event.</summary>
@@ -191,8 +183,7 @@ public class WeaponVisual : Component
         if (AmmoInMagazine > 0)
             return;
 
-        Animator?.ResetTrigger(ShootTrigger);
-        Animator?.SetTrigger(StopFireTrigger);
+        Pace.Stop(toRest: true);
         ReloadByItself();
     }
 
@@ -213,12 +204,10 @@ public class WeaponVisual : Component
     /// <param name="isFixReload">True for one click at a jam, false for an ordinary reload.</param>
     public virtual void TacticalReload(bool isFixReload)
     {
-        if (!StartReload(isFixReload))
+        if (!Magazine.StartReload(isFixReload))
             return;
 
-        var rounds = (int)MathF.Min(Ammo.AmmoLeft, Math.Max(MyStats.MagazineCapacity - AmmoInMagazine, 0));
-        AmmoInMagazine += rounds;
-        Ammo.AmmoLeft -= rounds;
+        Magazine.Refill();
         OnReload(AmmoInMagazine);
     }
 
@@ -242,10 +231,13 @@ public class WeaponVisual : Component
 
     public void OnKill(Target target) => hooks.Kill(target);
 
+    /// <summary>A crit or a free shot, for the weapon's widget to show.</summary>
+    internal void ShowGoodNews(string term) => ShowFloatingText?.Invoke(term, GoodNews);
+
     protected override void OnCreated()
     {
         MyStats = ScriptableStats?.Stats ?? MyStats;
-        Animator = Get<Animator>();
+        Pace.Attach();
     }
 
     protected sealed override void OnFrame()
@@ -267,49 +259,19 @@ public class WeaponVisual : Component
         Sight.CheckSafetyLock();
         LaserSight();
         UpdateDotModifiers();
-        if (CountDown() || !Attack || IsSwitchedOff)
+        if (Pace.CountDown() || !Attack || IsSwitchedOff)
             return;
 
         if (AmmoInMagazine < 1 || WeaponJammed)
             World.Get<MisfireClick>().Play(Node);
         else if (Sight.AllowsFire)
-            StartShot();
+            Pace.StartShot();
     }
 
     protected virtual void LaserSight() => Sight.Draw(isShown: !IsSwitchedOff, isReady: !IsDry && !WeaponJammed && !IsOwnerDead);
 
-    /// <summary>Runs down the shot delay, and after it the reload. True while either holds the weapon.</summary>
-    protected bool CountDown()
-    {
-        if (Delay > 0)
-            Delay -= Clock.Delta;
-        else if (Reload > 0)
-            Reload -= Clock.Delta;
-        else
-            return false;
-        return true;
-    }
-
-    protected void StartShot()
-    {
-        // Added, not set: what the last countdown overshot is owed to this one.
-        Delay += SecondsPerAnimation;
-        if (Animator is null)
-            Shoot();
-        else
-            Animator.SetTrigger(ShootTrigger);
-    }
-
-    /// <summary>Rolls the jam for the next shot; the one being fired still goes out.</summary>
-    protected virtual bool IsWorkingFine()
-    {
-        if (WeaponJammed)
-            return false;
-
-        ClicksToUnjammed = MaxClicksToUnjammed;
-        WeaponJammed = Rng.Value < MyStats.MalfunctionChance;
-        return true;
-    }
+    /// <inheritdoc cref="WeaponMagazine.RollJam"/>
+    protected virtual bool IsWorkingFine() => Magazine.RollJam();
 
     protected void Fire()
     {
@@ -360,35 +322,14 @@ public class WeaponVisual : Component
 
     protected virtual void SpendAmmo()
     {
-        if (!RollFreeShot())
+        if (!Magazine.RollFreeShot())
             AmmoInMagazine--;
-    }
-
-    protected bool RollFreeShot()
-    {
-        if (Rng.Value >= MyStats.ChanceToFreeShot)
-            return false;
-
-        ShowFloatingText?.Invoke("GameScene/FreeShot", GoodNews);
-        return true;
     }
 
     protected virtual void ReloadByItself()
     {
         if (MyStats.AutoReload && Ammo.AmmoLeft > 0 && !WeaponJammed)
             TacticalReload(isFixReload: false);
-    }
-
-    /// <summary>False while a jam needs more clicks.</summary>
-    protected bool StartReload(bool isFixReload)
-    {
-        if (isFixReload && --ClicksToUnjammed > 0)
-            return false;
-
-        WeaponJammed &= !isFixReload;
-        Reload = isFixReload ? InstantReloadSeconds : MyStats.ReloadTime;
-        Delay = 0;
-        return true;
     }
 
     /// <summary>Shows the impact of a shot, and deals its damage. False when what it struck is no enemy.</summary>
@@ -433,7 +374,7 @@ public class WeaponVisual : Component
                 continue;
 
             critCount++;
-            ShowFloatingText?.Invoke("GameScene/Crit", GoodNews);
+            ShowGoodNews(CritTerm);
         }
     }
 }

@@ -11,5 +11,5 @@ public sealed class InstantReloadModifier : OnReloadWeaponModifier
 
     public override string GetDescription() => DescribeByStyle();
 
-    protected override void OnReloadActivation(WeaponVisual weapon) => weapon.Reload = WeaponVisual.InstantReloadSeconds;
+    protected override void OnReloadActivation(WeaponVisual weapon) => weapon.Reload = WeaponMagazine.InstantReloadSeconds;
 }
