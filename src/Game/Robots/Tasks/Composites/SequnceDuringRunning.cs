@@ -5,11 +5,5 @@ public sealed class SequnceDuringRunning : SequenceTask
 {
     public int IndexToExecute { get; init; }
 
-    protected override TickStatus OnTick()
-    {
-        var status = base.OnTick();
-        return status != TickStatus.Running && Children[IndexToExecute].Evaluate() == TickStatus.Success
-            ? TickStatus.Success
-            : status;
-    }
+    protected override TickStatus OnTick() => ChosenChild.Rescue(base.OnTick(), Children[IndexToExecute]);
 }
