@@ -1,7 +1,7 @@
 namespace Cinderframe.Game.Combat;
 
 /// <summary>A weapon's rounds between the reserve and the barrel: the jams that hold them, the reloads that bring them.</summary>
-public sealed class WeaponMagazine(WeaponVisual weapon)
+public sealed class WeaponMagazine(WeaponVisual weapon, WeaponPace pace)
 {
     /// <summary>What clearing a jam holds fire for: so short that the next shot follows at once.</summary>
     public const float InstantReloadSeconds = 0.01f;
@@ -40,7 +40,7 @@ public sealed class WeaponMagazine(WeaponVisual weapon)
 
         IsJammed &= !isFixReload;
         weapon.Reload = isFixReload ? InstantReloadSeconds : weapon.MyStats.ReloadTime;
-        weapon.Delay = 0;
+        pace.Delay = 0;
         return true;
     }
 

@@ -12,6 +12,9 @@ public sealed class WeaponPace(WeaponVisual weapon)
 
     public Animator? Animator { get; private set; }
 
+    /// <summary>Seconds before the next shot may start.</summary>
+    public float Delay { get; set; }
+
     /// <summary>How much faster than authored the shot animation has to play.</summary>
     public float AttackSpeed =>
         SecondsPerAnimation > 0 && (weapon.continiusAttack || SecondsPerAnimation < weapon.ShootAnimationTime)
@@ -22,13 +25,17 @@ public sealed class WeaponPace(WeaponVisual weapon)
 
     public void Attach() => Animator = weapon.Get<Animator>();
 
-    public void SetUp() => Animator?.SetFloat(SpeedParameter, AttackSpeed);
+    public void SetUp()
+    {
+        Delay = 0;
+        Animator?.SetFloat(SpeedParameter, AttackSpeed);
+    }
 
     /// <summary>Runs down the shot delay, and after it the reload. True while either holds the weapon.</summary>
     public bool CountDown()
     {
-        if (weapon.Delay > 0)
-            weapon.Delay -= Clock.Delta;
+        if (Delay > 0)
+            Delay -= Clock.Delta;
         else if (weapon.Reload > 0)
             weapon.Reload -= Clock.Delta;
         else
@@ -39,7 +46,7 @@ public sealed class WeaponPace(WeaponVisual weapon)
     public void StartShot()
     {
         // Added, not set: what the last countdown overshot is owed to this one.
-        weapon.Delay += SecondsPerAnimation;
+        Delay += SecondsPerAnimation;
         if (Animator is null)
             weapon.Shoot();
         else

@@ -22,7 +22,7 @@ public class WeaponVisual : Component
     {
         hooks = new WeaponHooks(this);
         Pace = new WeaponPace(this);
-        Magazine = new WeaponMagazine(this);
+        Magazine = new WeaponMagazine(this, Pace);
         Scatter = new WeaponScatter(this);
         Sight = new WeaponSight(this);
         Effects = new WeaponEffects(this);
@@ -58,8 +58,12 @@ public class WeaponVisual : Component
         set => owner = value;
     }
 
-    /// <summary>Seconds before the next shot may start.</summary>
-    public float Delay { get; set; }
+    /// <inheritdoc cref="WeaponPace.Delay"/>
+    public float Delay
+    {
+        get => Pace.Delay;
+        set => Pace.Delay = value;
+    }
 
     /// <summary>Seconds of reload left. The magazine is already full; this only holds fire.</summary>
     public float Reload { get; set; }
@@ -131,7 +135,6 @@ public class WeaponVisual : Component
     public virtual void SetUp()
     {
         Effects.Build();
-        Delay = 0;
         Reload = 0;
         AmmoInMagazine = MyStats.MagazineCapacity;
         Pace.SetUp();
