@@ -8,7 +8,7 @@ public sealed class AimRocket : Rocket
     /// <summary>The spot that an enemy's rockets fly to. The player's follow the target itself.</summary>
     private Vector3? targetPosition;
 
-    public AimRocket() => lockOn = new LockOn(this, Sight);
+    public AimRocket() => lockOn = new LockOn(this, Sight, Pace);
 
     public bool scatterStartPoints { get; init; }
     public LineVisual? visionLaser { get; init; }
@@ -42,9 +42,7 @@ public sealed class AimRocket : Rocket
     protected override void Operate()
     {
         UpdateDotModifiers();
-        lockOn.DropIfReleased(visionLaser);
-        if (!Pace.CountDown() && lockOn.ConfirmLock())
-            Pace.StartShot();
+        lockOn.Operate(visionLaser);
     }
 
     protected override void LaserSight()

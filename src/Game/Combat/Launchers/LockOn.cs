@@ -1,7 +1,7 @@
 namespace Cinderframe.Game.Combat;
 
 /// <summary>The aim of a homing weapon: it must hold one target, in plain sight, for the record's time.</summary>
-public sealed class LockOn(WeaponVisual weapon, WeaponSight sight)
+public sealed class LockOn(WeaponVisual weapon, WeaponSight sight, WeaponPace pace)
 {
     private const float TiltDegrees = 45;
     private const float StraightRun = 2;
@@ -25,14 +25,12 @@ public sealed class LockOn(WeaponVisual weapon, WeaponSight sight)
         isIndicated = false;
     }
 
-    /// <summary>An owner that died or gave up aims no more, and would leave its line and circle hanging.</summary>
-    public void DropIfReleased(LineVisual? line)
+    /// <summary>One frame of the weapon: it fires once the lock has held long enough, and the pace allows.</summary>
+    public void Operate(LineVisual? line)
     {
-        if (weapon.Attack)
-            return;
-
-        Reset();
-        line?.Enabled = false;
+        DropIfReleased(line);
+        if (!pace.CountDown() && ConfirmLock())
+            pace.StartShot();
     }
 
     /// <summary>One frame of aiming. A new target, or any break, starts the aim over.</summary>
@@ -53,18 +51,6 @@ public sealed class LockOn(WeaponVisual weapon, WeaponSight sight)
             weapon.TurnTowards(Target is null ? body.Forward : weapon.Node.Forward + weapon.Node.Up, TiltDegrees / TimeToAim);
     }
 
-    /// <summary>Says whether the weapon may fire. A blocked line of sight loses the target.</summary>
-    public bool ConfirmLock()
-    {
-        if (Target is not { } target)
-            return false;
-
-        sight.targetLock = sight.Sees((target.Position - weapon.attackPoint.Position).Normalized, out _);
-        if (!sight.targetLock)
-            Target = null;
-        return sight.targetLock && timeleft <= 0 && weapon is { Attack: true, IsDisabled: false, AmmoInMagazine: >= 1 };
-    }
-
     /// <summary>Draws the line to the target, and says whether it stands in for the ordinary sight.</summary>
     public bool AimLaserSight(LineVisual? line)
     {
@@ -80,6 +66,28 @@ public sealed class LockOn(WeaponVisual weapon, WeaponSight sight)
         line.SetPoints(Vector3.Zero, line.Node.ToLocal(target.Position));
         line.Colors = sight.targetLock ? PlayerDataHolder.Instance.CanAimGrad : PlayerDataHolder.Instance.CantAimGrad;
         return true;
+    }
+
+    /// <summary>An owner that died or gave up aims no more, and would leave its line and circle hanging.</summary>
+    private void DropIfReleased(LineVisual? line)
+    {
+        if (weapon.Attack)
+            return;
+
+        Reset();
+        line?.Enabled = false;
+    }
+
+    /// <summary>Says whether the weapon may fire. A blocked line of sight loses the target.</summary>
+    private bool ConfirmLock()
+    {
+        if (Target is not { } target)
+            return false;
+
+        sight.targetLock = sight.Sees((target.Position - weapon.attackPoint.Position).Normalized, out _);
+        if (!sight.targetLock)
+            Target = null;
+        return sight.targetLock && timeleft <= 0 && weapon is { Attack: true, IsDisabled: false, AmmoInMagazine: >= 1 };
     }
 
     private void Begin(Node target, bool showsIndicator)

@@ -8,7 +8,7 @@ public sealed class VolleyAimMissiles : VolleyLauncher
     private readonly LockOn lockOn;
     private Node? capturedTarget;
 
-    public VolleyAimMissiles() => lockOn = new LockOn(this, Sight);
+    public VolleyAimMissiles() => lockOn = new LockOn(this, Sight, Pace);
 
     public LineVisual? visionLaser { get; init; }
 
@@ -29,9 +29,7 @@ public sealed class VolleyAimMissiles : VolleyLauncher
     protected override void Operate()
     {
         UpdateDotModifiers();
-        lockOn.DropIfReleased(visionLaser);
-        if (!Pace.CountDown() && lockOn.ConfirmLock())
-            Pace.StartShot();
+        lockOn.Operate(visionLaser);
     }
 
     protected override void LaserSight()
