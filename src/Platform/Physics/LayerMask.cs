@@ -5,8 +5,6 @@ public readonly record struct LayerMask(int Bits)
 {
     public static LayerMask All => new(~0);
 
-    public bool Includes(string layer) => Meets(Layers.Of(layer));
-
     public bool Meets(LayerMask other) => (Bits & other.Bits) != 0;
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);

@@ -16,8 +16,6 @@ public sealed class Trigger : Component
     /// <summary>The layers that it notices.</summary>
     public string[] Senses { get; init; } = [Layers.Units, Layers.Targetables];
 
-    public IReadOnlyList<Collider> Inside => inside;
-
     /// <summary>Each <typeparamref name="T"/> on or above a collider inside, once. The next call reuses the list.</summary>
     public List<T> Snapshot<T>() where T : Component
     {
