@@ -18,10 +18,14 @@ public sealed class VirtualDisplay : IDisposable
     public bool ShowsAPicture() => CountColors() > ColorsOfARealPicture;
 
     /// <summary>How many different colours are on the screen.</summary>
-    public int CountColors()
+    public int CountColors() => MemoryMarshal.Cast<byte, int>(Pixels()).ToArray().Distinct().Count();
+
+    /// <summary>Whether nothing on the screen changes for a while.</summary>
+    public bool StaysStill(TimeSpan time)
     {
-        var pixels = screen.Read("Xvfb_screen0")[^(XServer.Width * XServer.Height * sizeof(int))..];
-        return MemoryMarshal.Cast<byte, int>(pixels.AsSpan()).ToArray().Distinct().Count();
+        var before = Pixels();
+        Thread.Sleep(time);
+        return Pixels().AsSpan().SequenceEqual(before);
     }
 
     public void Xdotool(params string[] arguments)
@@ -30,6 +34,8 @@ public sealed class VirtualDisplay : IDisposable
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
     }
+
+    private byte[] Pixels() => screen.Read("Xvfb_screen0")[^(XServer.Width * XServer.Height * sizeof(int))..];
 
     public void Dispose()
     {

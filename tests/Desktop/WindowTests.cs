@@ -15,6 +15,31 @@ public sealed class WindowTests
         Assert.True(game.Files.Exists(Settings.FileName));
     }
 
+    [Fact]
+    public void AMissionLeftForAnotherWindowWaitsAndHearsNoKeysMeantForThatWindow()
+    {
+        var moment = TimeSpan.FromSeconds(0.7);
+        string[] gameWindow = ["search", "--name", $"^{GameLauncher.Title}$"];
+        string[] otherWindow = ["search", "--maxdepth", "0", "--name", ""];
+        using var display = new VirtualDisplay();
+        using var game = new RunningProgram(
+            [.. RunningProgram.Workbench, "play", "EndlessMission"], new() { ["DISPLAY"] = display.Name });
+        game.WaitUntil(() => display.ShowsAPicture() && !display.StaysStill(moment));
+
+        display.Xdotool(["keydown", "d", .. otherWindow, "windowfocus"]);
+        game.WaitUntil(() => display.StaysStill(moment));
+        display.Xdotool("keyup", "d", "key", "Escape");
+        Assert.True(display.StaysStill(moment));
+
+        // Minimised and brought back, as a window manager would, with the keyboard.
+        display.Xdotool([.. gameWindow, "windowunmap", "--sync", "windowmap", "--sync", "windowfocus", "--sync"]);
+        game.WaitUntil(display.ShowsAPicture);
+        Assert.True(display.StaysStill(moment));
+        display.Xdotool("key", "Escape");
+        game.WaitUntil(() => !display.StaysStill(moment));
+        Assert.Equal((0, ""), game.Close());
+    }
+
     [Theory]
     [InlineData("DISPLAY", null, "needs a display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]

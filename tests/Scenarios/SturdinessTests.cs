@@ -47,7 +47,7 @@ public sealed class SturdinessTests
     [Theory]
     [InlineData(InputKind.FocusLost)]
     [InlineData(InputKind.PadUnplugged)]
-    public void LosingTheFocusOrThePadLeavesNoStickHeld(InputKind mishap)
+    public void LosingTheFocusOrThePadLeavesNoStickHeldAndPauses(InputKind mishap)
     {
         using var mission = new MissionScenario(MissionScenario.Idle);
         var input = mission.Game.World.Input;
@@ -61,6 +61,11 @@ public sealed class SturdinessTests
         input.Post(new InputEvent(mishap));
         mission.Game.Run(0.1f);
         Assert.Equal((Vector3.Zero, Vector3.Zero), (StickAxes.Move, StickAxes.Fire));
+
+        // Play waits for the player to come back.
+        var time = Clock.Time;
+        mission.Game.Run(1);
+        Assert.Equal((true, time), (mission.Game.Find<MenuAndSettingsWindow>().IsShown, Clock.Time));
     }
 
     private sealed class FailingDisk(string path, bool isReadOnly) : DataFolder(path)

@@ -36,10 +36,11 @@ public sealed unsafe class Devices : IDisposable
 
     private static InputEvent? Translate(SDL_KeyboardEvent report)
     {
-        // Alt+Enter belongs to the window.
+        // Alt+Enter belongs to the window. A key pressed while another window has the keyboard still reaches us, for no window.
         var isShortcut = report.down && (report.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
+        var isElsewhere = report.down && report.windowID == 0;
         var key = KeyAt(report.scancode);
-        return key == Key.None || report.repeat || isShortcut ? null : InputEvent.Of(key, report.down);
+        return key == Key.None || report.repeat || isShortcut || isElsewhere ? null : InputEvent.Of(key, report.down);
     }
 
     private static Key KeyAt(SDL_Scancode place) => place switch
@@ -82,7 +83,7 @@ public sealed unsafe class Devices : IDisposable
         SDL_EventType.SDL_EVENT_FINGER_MOTION => InputEvent.Move(FingerOf(report), ToPixels(report.tfinger)),
         SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED =>
             InputEvent.Of(FingerOf(report), isDown: false, ToPixels(report.tfinger)),
-        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => InputEvent.FocusLost,
+        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED => InputEvent.FocusLost,
         _ => null,
     };
 

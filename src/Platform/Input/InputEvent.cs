@@ -5,6 +5,7 @@ public readonly record struct InputEvent(InputKind Kind)
 {
     public static InputEvent PadUnplugged => new(InputKind.PadUnplugged);
 
+    /// <summary>The window lost the keyboard, or went out of sight.</summary>
     public static InputEvent FocusLost => new(InputKind.FocusLost);
 
     public bool IsDown { get; private init; }

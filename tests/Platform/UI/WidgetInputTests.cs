@@ -52,6 +52,25 @@ public sealed class WidgetInputTests : IDisposable
     }
 
     [Theory]
+    [InlineData(InputKind.FocusLost, "", "pause")]
+    [InlineData(InputKind.PadUnplugged, "", "pause")]
+    [InlineData(InputKind.FocusLost, "modal", "")]
+    [InlineData(InputKind.FocusLost, "lock", "")]
+    public void AnInterruptionClicksTheReachableButtonsThatAskForIt(InputKind interruption, string obstacle, string expected)
+    {
+        var screen = Screen("""
+            pause: { Widget: {}, Button: { ClicksWhenInterrupted: true } }
+            other: { Widget: {}, Button: { Hotkey: R } }
+            modal: { active: false, Panel: { IsModal: true } }
+            """);
+        screen.FindChild("modal")!.IsActive = obstacle == "modal";
+        Input.WidgetsEnabled = obstacle != "lock";
+        Input.Post(new InputEvent(interruption));
+        game.Step(2);
+        Assert.Equal(expected, string.Join(' ', clicks));
+    }
+
+    [Theory]
     [InlineData("slides off")]
     [InlineData("focus")]
     [InlineData("lock")]

@@ -21,6 +21,9 @@ public class Button : PointerTarget
     /// <summary>Takes its hotkeys, and still lets them through to the buttons behind it.</summary>
     public bool SharesHotkey { get; init; }
 
+    /// <summary>Clicked, where it can be reached, when the window loses the keyboard or is minimised, or a pad goes.</summary>
+    public bool ClicksWhenInterrupted { get; init; }
+
     /// <summary>Brightens the widget, and those below it, under the mouse.</summary>
     public bool Highlights { get; init; } = true;
 

@@ -97,6 +97,11 @@ public sealed class WidgetInput : IWorldSystem
             case InputKind.Wheel when input.WidgetsEnabled && input.Pointer is { } pixel:
                 Pick(widgets.FromPixels(pixel))?.Node.GetInParents<ScrollView>()?.Turn(report.Value.Y);
                 break;
+            case InputKind.FocusLost or InputKind.PadUnplugged:
+                for (var i = presses.Count - 1; i >= 0; i--)
+                    Continue(i, report);
+                ClickInterrupted();
+                break;
             default:
                 for (var i = presses.Count - 1; i >= 0; i--)
                     Continue(i, report);
@@ -126,6 +131,20 @@ public sealed class WidgetInput : IWorldSystem
 
         foreach (var button in keyed)
             Begin(report, button, Vector2.Zero);
+    }
+
+    private void ClickInterrupted()
+    {
+        // Gathered first, because a click may change what shows.
+        keyed.Clear();
+        foreach (var placed in input.WidgetsEnabled ? Exposed() : [])
+        {
+            if (placed.Widget.Get<Button>() is { ClicksWhenInterrupted: true, TakesInput: true } button)
+                keyed.Add(button);
+        }
+
+        foreach (var button in keyed)
+            button.OnClick();
     }
 
     private void Begin(InputEvent report, PointerTarget target, Vector2 point)
