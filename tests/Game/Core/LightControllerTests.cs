@@ -10,7 +10,7 @@ public sealed class LightControllerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AFadeRunsOnGameTimeAndEndsOnTheBakedLight()
+    public void AFadeGoesOnWhileTimeStandsAndEndsOnTheBakedLight()
     {
         var scenery = AddScenery();
         lights.TweenColor(Color.Red, 0, 1, 1);
@@ -18,10 +18,8 @@ public sealed class LightControllerTests : IDisposable
         Assert.Equal((Color.Black, 1f), (scenery.TintColor, scenery.TintAmount));
 
         game.Run(1.5f);
-        Clock.Scale = 0;
-        game.Run(5);
         Assert.Equal(0.5f, scenery.TintAmount, 0.02f);
-        Clock.Scale = 1;
+        Clock.Scale = 0;
         game.Run(1.6f);
         Assert.Equal((Color.Black, 0f), (scenery.TintColor, scenery.TintAmount));
     }

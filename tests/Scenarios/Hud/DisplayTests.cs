@@ -24,6 +24,15 @@ public sealed class DisplayTests
     }
 
     [Fact]
+    public void TheLevelComesFullyIntoLightBehindTheOpeningDialogue()
+    {
+        using var game = new TestGame();
+        game.Start("Prototype Mission_2", progress: 1);
+        game.Run(5);
+        Assert.Equal((true, 0f), (game.Find<DialogWindow>().IsShown, game.Find<LightController>().CurrentT));
+    }
+
+    [Fact]
     public void TheClockNeverShowsAHundredHundredthsAndStopsAThousandSecondsPastTheEstimate()
     {
         using var game = new TestGame();

@@ -17,6 +17,7 @@ public sealed class LightController : Singleton<LightController>
     /// <summary>The factor last applied.</summary>
     public float CurrentT { get; private set; }
 
+    /// <summary>Runs on real time, so that a dialogue which stops the game does not hold the level in the dark.</summary>
     public void TweenColor(Color color, float startT, float endT, float time) => Start(Fade(color, startT, endT, time));
 
     /// <summary>Comes from where it is to <paramref name="startT"/>, and then swings between the two without end.</summary>
@@ -70,7 +71,7 @@ public sealed class LightController : Singleton<LightController>
         while (CurrentT != endT)
         {
             yield return Wait.NextFrame;
-            Apply(color, Maths.MoveTowards(CurrentT, endT, SpeedOf(startT, endT, time) * Clock.Delta));
+            Apply(color, Maths.MoveTowards(CurrentT, endT, SpeedOf(startT, endT, time) * Clock.RealDelta));
         }
     }
 
