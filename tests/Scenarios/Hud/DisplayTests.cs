@@ -32,6 +32,37 @@ public sealed class DisplayTests
         Assert.Equal((true, 0f), (game.Find<DialogWindow>().IsShown, game.Find<LightController>().CurrentT));
     }
 
+    [Theory]
+    [InlineData("Reach the marker", 1)]
+    [InlineData("Stop the walking bombs! Repel the waves before the gate gives (2/3)", 1)]
+    [InlineData("Reach the marker", 0)]
+    [InlineData(" ", 1)]
+    public void TheGoalLineLiesOnAPlateThatHugsItsTextAndFadesWithIt(string goal, float alpha)
+    {
+        using var game = new TestGame();
+        var screen = game.Create("""
+            Canvas: {}
+            plate: { Image: {}, TextBacking: { text: line } }
+            line: { template: GoalLabel, at: [-370, 0] }
+            """);
+        var (plate, line) = (screen.FindChild("plate")!.Require<Image>(), screen.FindChild("line")!.Require<Label>());
+        line.Text = goal;
+        line.Alpha = alpha;
+        game.Step();
+
+        var centre = plate.Node.LocalPosition.AsVector2();
+        var covered = new Rect(centre - plate.Size / 2, centre + plate.Size / 2);
+        var (text, offset) = (line.Layout, line.Node.LocalPosition.AsVector2());
+        for (var i = 0; i < text.Plain.Length; i++)
+        {
+            var cell = text.CellOf(i);
+            Assert.True(covered.Contains(cell.Min + offset) && covered.Contains(cell.Max + offset), $"{text.Plain[i]}");
+        }
+
+        Assert.InRange(plate.Width, text.Size.X, text.Size.X + line.Width / 4);
+        Assert.Equal(string.IsNullOrWhiteSpace(goal) ? 0 : alpha, plate.Alpha);
+    }
+
     [Fact]
     public void TheClockNeverShowsAHundredHundredthsAndStopsAThousandSecondsPastTheEstimate()
     {

@@ -31,6 +31,9 @@ public sealed class TextLayout
     /// <summary>The room that the lines take.</summary>
     public Vector2 Size { get; private set; }
 
+    /// <summary>Where the lines lie in the box, one font size high for each.</summary>
+    public Rect Area { get; private set; }
+
     public int LineCount => lines.Count;
 
     /// <summary>Whether the text is inside its box without having shrunk beyond reading.</summary>
@@ -140,6 +143,7 @@ public sealed class TextLayout
         placed.Clear();
         var shares = style.Align.Shares();
         var origin = style.Box.At(shares);
+        Area = new Rect(origin - Size * shares, origin + Size * (Vector2.One - shares));
         var baseline = origin.Y + Size.Y * (1 - shares.Y) - (0.5f + BaselineDrop) * FontSize;
         foreach (var (start, end, width) in lines)
         {
