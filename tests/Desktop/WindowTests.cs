@@ -2,14 +2,22 @@ namespace Cinderframe.Tests.Desktop;
 
 public sealed class WindowTests
 {
+    private static readonly string[] GameWindow = ["search", "--name", $"^{GameLauncher.Title}$"];
+
     [Fact]
     public void TheGameDrawsSurvivesResizingAndWritesItsSettingsAsItCloses()
     {
         using var display = new VirtualDisplay();
         using var game = new RunningProgram(RunningProgram.Game, new() { ["DISPLAY"] = display.Name });
         game.WaitUntil(() => display.ShowsAPicture());
-        display.Xdotool("search", "--name", $"^{GameLauncher.Title}$", "windowsize", "--sync", "301", "707");
-        game.WaitUntil(() => display.ShowsAPicture());
+
+        // Through a window of one pixel, which only a window manager would forbid, so that each shape is drawn afresh.
+        foreach (var (width, height) in new[] { ("301", "707"), ("960", "720"), ("1280", "548"), ("240", "240") })
+        {
+            display.Xdotool([.. GameWindow, "windowsize", "--sync", "1", "1", "sleep", "0.2"]);
+            display.Xdotool([.. GameWindow, "windowsize", "--sync", width, height]);
+            game.WaitUntil(() => display.ShowsAPicture());
+        }
 
         Assert.Equal((0, ""), game.Close());
         Assert.True(game.Files.Exists(Settings.FileName));
@@ -19,7 +27,6 @@ public sealed class WindowTests
     public void AMissionLeftForAnotherWindowWaitsAndHearsNoKeysMeantForThatWindow()
     {
         var moment = TimeSpan.FromSeconds(0.7);
-        string[] gameWindow = ["search", "--name", $"^{GameLauncher.Title}$"];
         string[] otherWindow = ["search", "--maxdepth", "0", "--name", ""];
         using var display = new VirtualDisplay();
         using var game = new RunningProgram(
@@ -30,11 +37,12 @@ public sealed class WindowTests
         game.WaitUntil(() => display.StaysStill(moment));
         display.Xdotool("keyup", "d", "key", "Escape");
         Assert.True(display.StaysStill(moment));
+        display.Xdotool([.. GameWindow, "windowfocus", "--sync", "key", "Escape"]);
+        game.WaitUntil(() => !display.StaysStill(moment));
 
-        // Minimised and brought back, as a window manager would, with the keyboard.
-        display.Xdotool([.. gameWindow, "windowunmap", "--sync", "windowmap", "--sync", "windowfocus", "--sync"]);
-        game.WaitUntil(display.ShowsAPicture);
-        Assert.True(display.StaysStill(moment));
+        // Minimised and brought back, as a window manager would, with the keyboard. A mission that went on would never be still.
+        display.Xdotool([.. GameWindow, "windowunmap", "--sync", "windowmap", "--sync", "windowfocus", "--sync"]);
+        game.WaitUntil(() => display.ShowsAPicture() && display.StaysStill(moment));
         display.Xdotool("key", "Escape");
         game.WaitUntil(() => !display.StaysStill(moment));
         Assert.Equal((0, ""), game.Close());

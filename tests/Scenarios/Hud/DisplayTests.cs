@@ -42,7 +42,7 @@ public sealed class DisplayTests
         using var game = new TestGame();
         var screen = game.Create("""
             Canvas: {}
-            plate: { Image: {}, TextBacking: { text: line } }
+            plate: { Image: {}, TextBacking: { Text: line } }
             line: { template: GoalLabel, at: [-370, 0] }
             """);
         var (plate, line) = (screen.FindChild("plate")!.Require<Image>(), screen.FindChild("line")!.Require<Label>());

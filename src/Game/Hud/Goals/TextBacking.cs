@@ -9,16 +9,16 @@ public sealed class TextBacking : Component
     /// <summary>In the units of a canvas, on each side of the text.</summary>
     public Vector2 Margin { get; init; } = new(16, 8);
 
-    public required Label text { get; init; }
+    public required Label Text { get; init; }
 
     private Image Plate => field ??= Require<Image>();
 
     protected override void OnAfterFrame()
     {
-        var area = text.Layout.Area;
-        var isBlank = area.IsEmpty || text.Layout.Plain.IsWhiteSpace();
-        Plate.Alpha = isBlank ? 0 : text.Alpha;
+        // Spaces take no room, so a blank text has none.
+        var area = Text.Layout.Area;
+        Plate.Alpha = area.IsEmpty ? 0 : Text.Alpha;
         Plate.Size = area.Size + Margin * 2;
-        Node.LocalPosition = text.Node.LocalPosition + new Vector3(area.Center, 0);
+        Node.LocalPosition = Text.Node.LocalPosition + new Vector3(area.Center, 0);
     }
 }
