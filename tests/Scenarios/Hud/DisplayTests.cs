@@ -63,6 +63,31 @@ public sealed class DisplayTests
         Assert.Equal(string.IsNullOrWhiteSpace(goal) ? 0 : alpha, plate.Alpha);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    [InlineData(400, 1000)]
+    [InlineData(240, 240)]
+    public void TheHudFitsEveryShapeOfWindowWithoutOverlapping(int width, int height)
+    {
+        using var mission = new MissionScenario(MissionScenario.Idle);
+        mission.Game.World.View.ScreenSize = new Vector2(width, height);
+        mission.Game.Step(2);
+
+        string[] groups =
+            ["playerHealth", "miniMap", "pauseButton", "goalLine", "moveStick", "fireStick", "dashButton", "weaponRow"];
+        var screen = new Rect(-mission.Game.World.Widgets.Size / 2, mission.Game.World.Widgets.Size / 2);
+        var areas = Array.ConvertAll(groups, group => AreaOf(mission.Node(group)));
+        for (var i = 0; i < groups.Length; i++)
+        {
+            Assert.False(areas[i].IsEmpty, $"{groups[i]} shows nothing");
+            Assert.True(screen.Intersect(areas[i]) == areas[i], $"{groups[i]} is cut off");
+            for (var j = i + 1; j < groups.Length; j++)
+                Assert.True(areas[i].Intersect(areas[j]).IsEmpty, $"{groups[i]} overlaps {groups[j]}");
+        }
+    }
+
     [Fact]
     public void TheClockNeverShowsAHundredHundredthsAndStopsAThousandSecondsPastTheEstimate()
     {
@@ -164,5 +189,18 @@ public sealed class DisplayTests
         mission.Game.Run(1);
         mission.Click("closeArea");
         Assert.Equal((false, 1), (tutorial.moveTutorial.IsActiveInTree, Clock.Scale));
+    }
+
+    /// <summary>Round all that a group shows, in the units of its canvas.</summary>
+    private static Rect AreaOf(Node group)
+    {
+        var area = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var widget in group.AllInChildren<Widget>())
+        {
+            if (widget.Size != Vector2.Zero)
+                area = area.Union(widget.Bounds.Transformed(widget.Node.WorldMatrix));
+        }
+
+        return area;
     }
 }
