@@ -29,9 +29,11 @@ public sealed class HazardTests
     [Fact]
     public void AGrazedBarrelBurnsDownAndSetsOffItsNeighbour()
     {
+        // The mission scales a blast's damage, but not the seconds of an EMP: a robot stunned for long looks broken.
+        const float EmpSeconds = 2;
         using var mission = new MissionScenario($$"""
             fuel: { template: FuelBarrel, at: [15, 0, 0] }
-            emp: { template: EmpBarrel, at: [15, 0, 6] }
+            emp: { template: EmpBarrel, at: [15, 0, 6], EMPBarrel: { FloatValue: {{EmpSeconds}} } }
             near: {{MissionScenario.Dummy(15, -4)}}
             far: {{MissionScenario.Dummy(15, 14)}}
             {{MissionScenario.Idle}}
@@ -44,8 +46,11 @@ public sealed class HazardTests
 
         Assert.False(emp.Exists());
         Assert.True(mission.Part<Target>("near").HPDamageTaken > 50);
-        game.RunUntil(() => mission.Part<Controller>("far").EMPAffected, 2);
-        Assert.Equal(0, mission.Part<Target>("far").HPDamageTaken);
+        var far = mission.Part<Controller>("far");
+        game.RunUntil(() => far.EMPAffected, 2);
+        Assert.Equal(0, far.MyTarget.HPDamageTaken);
+        Assert.False(game.TryRunUntil(() => !far.EMPAffected, EmpSeconds - 0.1f));
+        game.RunUntil(() => !far.EMPAffected, 0.2f);
         Assert.False(IsSmoking(new Vector3(15, 2, 0)) || IsSmoking(new Vector3(15, 2, 6)));
 
         static bool IsSmoking(Vector3 place) => EffectsVisualManager.Instance.Node.AllInChildren<ParticleEmitter>()

@@ -56,8 +56,11 @@ public class ExplosionBarrel : Target
     {
         base.OnFirstFrame();
         ScaleToMission();
-        FloatValue *= ScalerData.DMG_Scale;
+        FloatValue *= BlastScale;
     }
+
+    /// <summary>What the mission makes of <see cref="FloatValue"/>: the blasts of later missions hurt more.</summary>
+    protected virtual float BlastScale => ScalerData.DMG_Scale;
 
     protected override void OnFrame()
     {
