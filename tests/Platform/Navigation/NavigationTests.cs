@@ -111,6 +111,22 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(new Vector3(-7, 0, 0), player.Node.Position);
     }
 
+    [Fact]
+    public void AnAgentGoesRoundOneThatCannotMoveOnTheSideWhereThereIsRoom()
+    {
+        // A corridor with a stalled robot near one wall: the walker leans to the narrow side, which it cannot pass.
+        new Node("floor").Add(new WalkableArea { Floors = [new(Vector2.Zero, new(12, 40))] });
+        var stalled = AgentAt(3.3f, 0);
+        stalled.Speed = 0;
+        var walker = AgentAt(4.9f, -12);
+        (walker.Radius, stalled.Radius) = (1.4f, 1.4f);
+
+        walker.SetDestination(new Vector3(3.5f, 0, 12));
+
+        Assert.True(game.TryRunUntil(() => !walker.HasPath, 10), $"The walker was held at {walker.Node.Position}.");
+        Assert.Equal(new Vector3(3.3f, 0, 0), stalled.Node.Position);
+    }
+
     private static NavObstacle BuildTwoRooms()
     {
         new Node("floor").Add(new WalkableArea

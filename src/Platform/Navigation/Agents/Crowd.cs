@@ -100,6 +100,11 @@ internal sealed class Crowd
                 return;
             var left = new Vector2(-towards.Y, towards.X);
             var side = Vector2.Dot(Desired - other.Desired, left) > 0 ? left : -left;
+
+            // A wall on that side would hold it against the other for good, so it goes round the far side.
+            var passing = Radius + other.Radius;
+            if (!other.Agent.HasRoomBeside(side * passing) && other.Agent.HasRoomBeside(-side * passing))
+                side = -side;
             Swerve += (side - towards * urgency) * closing * urgency;
         }
     }

@@ -103,6 +103,9 @@ public sealed class NavAgent : Component
         return true;
     }
 
+    /// <summary>Whether the walkable area reaches that far from the agent, in a straight line.</summary>
+    internal bool HasRoomBeside(Vector2 offset) => Navigation.Mesh.IsClear(place, place.Position + offset, out _);
+
     internal void Steer(float seconds, bool reviewsRoute)
     {
         DesiredVelocity = Vector3.Zero;
