@@ -65,6 +65,23 @@ public sealed class MachineryTests
     }
 
     [Fact]
+    public void ARobotSlowerThanABeltStillWalksUpIt()
+    {
+        using var mission = new MissionScenario($$"""
+            belt: { template: Conveyor, at: [12, 0, 0] }
+            walker: {{MissionScenario.Dummy(12, 8)}}
+            {{MissionScenario.Idle}}
+            """);
+        var walker = mission.Part<NavAgent>("walker");
+        mission.Game.Step();
+        Assert.True(walker.Speed < mission.Part<MovePlatform>("belt").speed);
+
+        walker.SetDestination(new Vector3(12, 0, -8));
+
+        Assert.True(mission.Game.TryRunUntil(() => !walker.HasPath, 20), $"The walker was held at {walker.Node.Position}.");
+    }
+
+    [Fact]
     public void GuardsWalkTheRouteThatTheyShare()
     {
         using var mission = new MissionScenario($$"""

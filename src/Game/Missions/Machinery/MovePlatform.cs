@@ -3,6 +3,8 @@ namespace Cinderframe.Game.Missions;
 /// <summary>A conveyor belt: its rails scroll without end, and it carries whatever stands on it.</summary>
 public sealed class MovePlatform : Component
 {
+    private const float ShareOfPaceKept = 0.5f;
+
     private readonly List<Collider> colliders = [];
     private Vector3 startPosition;
     private Vector3 endPosition;
@@ -85,10 +87,26 @@ public sealed class MovePlatform : Component
         {
             // An agent is moved by its own rules, so that the belt cannot push it into a wall.
             if (collider.Get<NavAgent>() is { } agent)
-                agent.Move(offset);
+                agent.Move(Headway(agent, offset));
             else if (collider.Get<RigidBody>() is not null)
                 collider.Node.Position += offset;
         }
+    }
+
+    /// <summary>
+    /// The belt slows whoever walks against it, but leaves them part of their pace: a robot slower than the belt would
+    /// otherwise walk on the spot at its end for good.
+    /// </summary>
+    private static Vector3 Headway(NavAgent agent, Vector3 offset)
+    {
+        // How far it walks in this frame, and which way.
+        var pace = agent.Velocity.Flat.Length() * Clock.Delta;
+        if (pace <= 0)
+            return offset;
+        var heading = agent.Velocity.Flat.Normalized;
+        var against = -Vector3.Dot(offset, heading);
+        var most = pace * (1 - ShareOfPaceKept);
+        return against > most ? offset + heading * (against - most) : offset;
     }
 
     private void ShiftRails(Vector3 offset)
