@@ -95,6 +95,18 @@ public sealed class GoalTests
     }
 
     [Fact]
+    public void TheAutopilotTalksOnToTheLossAfterADeathBetweenGoals()
+    {
+        using var mission = new MissionScenario("script: [kill: [], say: M1_Hall, reach: faraway]");
+        MissionScenario.Kill(mission.Player.MyTarget);
+
+        var run = MissionRun.Play(mission.Game, longest: 30);
+
+        Assert.True(run is { HasEnded: true, IsWon: false }, run.ToString());
+        Assert.Equal(["PlayerDie"], mission.Outcomes);
+    }
+
+    [Fact]
     public void AGoalThatCompletesAtOnceDoesNotCompleteAgain()
     {
         using var mission = new MissionScenario($$"""

@@ -29,15 +29,16 @@ public sealed class Autopilot
         if (world.Clock.Frame % StepsPerDecision != 0)
             return;
 
-        if (PlayerController.Link is not { IsAlive: true } player || GoalTracker.Link is not { } goals)
-        {
-            pad.LetGo();
-        }
-        else if (world.Clock.Scale == 0)
+        // A robot that fell between two goals is counted lost only once the dialogue in between has been read.
+        if (world.Clock.Scale == 0)
         {
             pad.LetGo();
             if (world.Clock.Frame % StepsPerTap == 0 && world.Scenes.FindFirst<WinLosePanel>() is null)
                 pad.Tap(PadButton.South);
+        }
+        else if (PlayerController.Link is not { IsAlive: true } player || GoalTracker.Link is not { } goals)
+        {
+            pad.LetGo();
         }
         else
         {
