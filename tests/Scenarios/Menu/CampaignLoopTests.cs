@@ -30,4 +30,24 @@ public sealed class CampaignLoopTests
         menu.Click("toMissions");
         Assert.Equal([true, true, false], Enumerable.Range(1, 3).Select(mission => menu.Marker(mission).myCollider.IsReachable));
     }
+
+    [Fact]
+    public void TheAutopilotCanGoBackToAWonMissionForGold()
+    {
+        // The campaign does this when a mission has been lost twice, so that it can refit before a third try.
+        using var menu = new MenuScenario(progress: 6);
+        var hands = new MenuHands(menu.Game);
+        hands.GoToDoor(5);
+        new MenuHangar(hands).BuyAmmunition();
+        var gold = Player.Gold;
+
+        hands.Click(hands.Shell.nearDoorPanel.startButton);
+        var run = MissionRun.Play(menu.Game);
+        hands.LeaveResult(run.IsWon);
+
+        Assert.True(run.IsWon, run.ToString());
+        Assert.True(Player.Gold > gold);
+        Assert.Equal(6, PlayerDataHolder.CompletedMissions);
+        Assert.True(menu.IsInMenu);
+    }
 }
