@@ -44,6 +44,13 @@ public sealed class Renderer : IDisposable
     /// <summary>The surface must have depth and stencil, and be of the view's screen size.</summary>
     public void Draw(Surface surface)
     {
+        DrawScene(surface);
+        DrawWidgets(surface);
+    }
+
+    /// <summary>The insets and the 3D scene, which the widgets then go over.</summary>
+    public void DrawScene(Surface surface)
+    {
         glyphs.BeginFrame();
         foreach (var camera in world.View.Cameras)
         {
@@ -54,7 +61,11 @@ public sealed class Renderer : IDisposable
             scene.DrawInset(camera, insets[name].Surface);
         }
 
-        DrawScene(surface);
+        DrawMain(surface);
+    }
+
+    public void DrawWidgets(Surface surface)
+    {
         surface.Bind(gl);
         widgets.Draw(world.Widgets);
     }
@@ -82,7 +93,7 @@ public sealed class Renderer : IDisposable
         fonts.Dispose();
     }
 
-    private void DrawScene(Surface surface)
+    private void DrawMain(Surface surface)
     {
         var scale = Math.Clamp(world.View.RenderScale, SmallestRenderScale, 1);
         if (world.View.Main is null || (scale == 1 && !multisamples))

@@ -32,6 +32,9 @@ public sealed class GameLoop : IDisposable
 
     public GameWindow Window { get; } = new();
 
+    /// <summary>Where the time of the last picture went.</summary>
+    public FrameSplit LastFrame { get; private set; }
+
     /// <param name="step">Advances the world by one step.</param>
     public void Run(Action step)
     {
@@ -59,6 +62,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>One whole frame: events, some steps, sound and a picture.</summary>
     public void Show(Action step, int steps)
     {
+        var start = Stopwatch.GetTimestamp();
         var surface = MeasureWindow();
         HandleEvents();
         for (var i = 0; i < steps; i++)
@@ -70,8 +74,14 @@ public sealed class GameLoop : IDisposable
         if (Window.IsMinimised)
             return;
 
-        renderer.Draw(surface);
+        var stepped = Stopwatch.GetTimestamp();
+        renderer.DrawScene(surface);
+        var sceneDrawn = Stopwatch.GetTimestamp();
+        renderer.DrawWidgets(surface);
+        var widgetsDrawn = Stopwatch.GetTimestamp();
         Window.Present();
+        LastFrame = new FrameSplit(Milliseconds(start, stepped), Milliseconds(stepped, sceneDrawn),
+            Milliseconds(sceneDrawn, widgetsDrawn), Milliseconds(widgetsDrawn, Stopwatch.GetTimestamp()));
         SaveWantedScreenshot();
     }
 
@@ -122,6 +132,8 @@ public sealed class GameLoop : IDisposable
                 devices.Handle(report);
         }
     }
+
+    private static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
     private static bool IsAltEnter(SDL_KeyboardEvent key) =>
         key.scancode == SDL_Scancode.SDL_SCANCODE_RETURN && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0 && !key.repeat;

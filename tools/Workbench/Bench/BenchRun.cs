@@ -7,6 +7,9 @@ public sealed record BenchRun(IReadOnlyList<string> Wanted, int Mission, DataFol
 {
     private readonly List<string> lines = [];
 
+    /// <summary>The longest that a mission is played for.</summary>
+    public int Seconds { get; init; } = (int)MissionRun.LongestAttempt;
+
     /// <summary>Progress, and what lies behind a figure. It keeps off the standard output, which holds figures only.</summary>
     public static void Note(string text) => Console.Error.WriteLine($"  {text}");
 

@@ -13,7 +13,8 @@ public sealed class BenchVerb : IVerb
 
     public string Name => "bench";
 
-    public string Usage => "[FIGURE...] [--mission N]: prints every figure, or those named; \"weigh\" finds the heaviest mission";
+    public string Usage => "[FIGURE...] [--mission N] [--seconds N]: prints every figure, or those named; \"weigh\" finds the "
+        + "heaviest mission; --seconds plays only the start of the mission, to try a change quickly";
 
     public bool Run(Arguments arguments)
     {
@@ -25,21 +26,26 @@ public sealed class BenchVerb : IVerb
 
         var chosen = Measurements.Where(measurement => measurement.Figures.Intersect(figures).Any()).ToList();
         var mission = arguments.Number("mission", HeaviestMission);
+        var seconds = arguments.Number("seconds", (int)MissionRun.LongestAttempt);
         if (arguments.Text("profile") is { } profile)
-            return new BenchRun(figures, mission, new DataFolder(profile), arguments.Number("launched", 0L)).CarryOut(chosen[0]);
+        {
+            var run = new BenchRun(figures, mission, new DataFolder(profile), arguments.Number("launched", 0L)) { Seconds = seconds };
+            return run.CarryOut(chosen[0]);
+        }
 
         using var display = chosen.Exists(measurement => measurement.NeedsDisplay) && !HasDisplay() ? new XServer() : null;
-        return chosen.ConvertAll(measurement => RunApart(measurement.Figures.Intersect(figures), mission, display)).All(ok => ok);
+        return chosen.ConvertAll(measurement => RunApart(measurement.Figures.Intersect(figures), mission, seconds, display))
+            .All(ok => ok);
     }
 
     private static bool HasDisplay() => !OperatingSystem.IsLinux()
         || new[] { "DISPLAY", "WAYLAND_DISPLAY" }.Any(name => Environment.GetEnvironmentVariable(name) is [_, ..]);
 
-    private static bool RunApart(IEnumerable<string> figures, int mission, XServer? display)
+    private static bool RunApart(IEnumerable<string> figures, int mission, int seconds, XServer? display)
     {
         using var veteran = Veteran.ProfileAt(mission);
         var (profile, launched) = (veteran.World.Files.Path, Stopwatch.GetTimestamp());
-        string[] options = ["--mission", $"{mission}", "--profile", profile, "--launched", $"{launched}"];
+        string[] options = ["--mission", $"{mission}", "--seconds", $"{seconds}", "--profile", profile, "--launched", $"{launched}"];
         var start = new ProcessStartInfo("dotnet", [typeof(BenchVerb).Assembly.Location, "bench", .. figures, .. options]);
         // Sounds are made and mixed as ever, with or without a sound card, but nobody has to listen.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";

@@ -15,11 +15,12 @@ public sealed class FightFrames : IMeasurement
         BenchRun.Note($"playing mission {run.Mission} in the window");
         using var game = new WindowedGame(run.Profile);
         game.AwaitScene();
-        var mission = new TimedMission(game, run.Mission);
+        var mission = new TimedMission(game, run.Mission, seconds: run.Seconds);
         var (first, heaviest) = (mission.FirstFight, mission.HeaviestFight);
-        BenchRun.Note($"{mission.Seconds} s of play");
+        BenchRun.Note($"{mission.Seconds} s of play, the heaviest from {mission.HeaviestSecond} s");
         Describe("first fight", first);
         Describe("heaviest fight", heaviest);
+        Break(heaviest);
 
         run.Report(OverReference, TimedMission.OverReference(heaviest));
         run.Report(Unevenness, Math.Max(UnevennessOf(first), UnevennessOf(heaviest)));
@@ -35,6 +36,16 @@ public sealed class FightFrames : IMeasurement
         $"{name}: frame {Spread(fight.Select(frame => frame.Milliseconds))}, "
         + $"reference {Spread(fight.Select(frame => frame.ReferenceMilliseconds))}, "
         + $"{fight.Average(frame => frame.BytesAllocated):0} bytes a frame with spawns and first uses");
+
+    /// <summary>The median of each part of a frame, so that it can be seen where the time goes.</summary>
+    private static void Break(List<TimedFrame> fight)
+    {
+        double Median(Func<TimedFrame, double> part) => fight.Select(part).Median();
+        BenchRun.Note($"in its frames, steps {Median(frame => frame.Split.Steps):0.0} ms, "
+            + $"scene {Median(frame => frame.Split.Scene):0.0} ms, widgets {Median(frame => frame.Split.Widgets):0.0} ms, "
+            + $"swap {Median(frame => frame.Split.Present):0.0} ms; in the reference's, "
+            + $"swap {Median(frame => frame.ReferencePresent):0.0} ms");
+    }
 
     private static string Spread(IEnumerable<double> times) =>
         $"{times.Median():0.0} ms (p99 {times.Percentile(99):0.0}, worst {times.Max():0})";

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -60,6 +61,9 @@ public sealed class ReferenceFrame : IDisposable
         VertexLayout.Describe<Corner>(gl, [3, 3]);
     }
 
+    /// <summary>How long the last swap took, in milliseconds.</summary>
+    public double LastPresent { get; private set; }
+
     public unsafe void Show()
     {
         window.Surface.Bind(gl);
@@ -71,7 +75,9 @@ public sealed class ReferenceFrame : IDisposable
         gl.BindVertexArray(array);
         gl.DrawElements(PrimitiveType.Triangles, Cells * Cells * 6, DrawElementsType.UnsignedInt, null);
         gl.Disable(EnableCap.DepthTest);
+        var drawn = Stopwatch.GetTimestamp();
         window.Present();
+        LastPresent = Stopwatch.GetElapsedTime(drawn).TotalMilliseconds;
     }
 
     public void Dispose()

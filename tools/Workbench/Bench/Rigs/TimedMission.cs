@@ -12,10 +12,11 @@ public sealed class TimedMission
     private int? firstKill;
 
     /// <param name="stepsPerFrame">Above 1, only a sample of the steps is drawn and timed.</param>
-    public TimedMission(WindowedGame game, int mission, int stepsPerFrame = 1)
+    /// <param name="seconds">The longest that it is played for.</param>
+    public TimedMission(WindowedGame game, int mission, int stepsPerFrame = 1, float seconds = MissionRun.LongestAttempt)
     {
         framesPerSecond = GameClock.StepsPerSecond / stepsPerFrame;
-        frames = new List<TimedFrame>((int)MissionRun.LongestAttempt * framesPerSecond);
+        frames = new List<TimedFrame>((int)(seconds * framesPerSecond));
         using var reference = new ReferenceFrame(game.Loop.Window);
         game.Loop.Window.WaitsForDisplay = false;
         game.LoadMission(mission);
@@ -31,8 +32,11 @@ public sealed class TimedMission
     /// <summary>The stretch round the first kill, in which the first shots and explosions fall.</summary>
     public List<TimedFrame> FirstFight => FightFrom((firstKill ?? 0) - FightSeconds / 2 * framesPerSecond);
 
-    public List<TimedFrame> HeaviestFight =>
-        Enumerable.Range(0, Seconds + 1).Select(second => FightFrom(second * framesPerSecond)).MaxBy(OverReference)!;
+    public List<TimedFrame> HeaviestFight => FightFrom(HeaviestSecond * framesPerSecond);
+
+    /// <summary>Where the stretch of play that is heaviest to draw begins.</summary>
+    public int HeaviestSecond =>
+        Enumerable.Range(0, Seconds + 1).MaxBy(second => OverReference(FightFrom(second * framesPerSecond)));
 
     public static double OverReference(List<TimedFrame> fight) =>
         fight.Select(frame => frame.Milliseconds).Median() / fight.Select(frame => frame.ReferenceMilliseconds).Median();
@@ -70,7 +74,8 @@ public sealed class TimedMission
 
             // While time stands still the player is reading, not fighting.
             if (world.Clock.Scale > 0)
-                frames.Add(new TimedFrame(own.TotalMilliseconds, bare.TotalMilliseconds, allocated));
+                frames.Add(new TimedFrame(own.TotalMilliseconds, bare.TotalMilliseconds, allocated, game.Loop.LastFrame,
+                    reference.LastPresent));
         }
     }
 }
