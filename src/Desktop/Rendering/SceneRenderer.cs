@@ -74,6 +74,7 @@ public sealed class SceneRenderer : IDisposable
         gl.Disable(EnableCap.CullFace);
         DrawSeeThrough(list.Effects, view);
         DrawHalos(view);
+        gl.Flush();
 
         gl.Disable(EnableCap.DepthTest);
         gl.DepthMask(true);
@@ -113,15 +114,18 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// A software rasteriser starts on a picture only when it is flushed. The ground has few triangles and most of the pixels, so
-    /// it goes first, and is filled in on the other cores while this one prepares the rest.
+    /// A software rasteriser starts on what it has been given only when it is flushed, and this thread is the one that transforms
+    /// the triangles. So each layer is flushed as soon as it has been given, to be filled in on the other cores while this one
+    /// prepares the next. The ground has few triangles and most of the pixels, so it goes first.
     /// </summary>
     private void DrawSolids()
     {
         meshPass.DrawScenery(list.Ground);
         gl.Flush();
         meshPass.DrawScenery(list.Props);
+        gl.Flush();
         meshPass.DrawMovers(list.Solids);
+        gl.Flush();
     }
 
     private void DrawHalos(in Viewpoint view)
