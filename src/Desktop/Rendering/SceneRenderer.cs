@@ -18,6 +18,9 @@ public sealed class SceneRenderer : IDisposable
     private readonly SpritePainter sprites;
     private readonly TextPainter texts;
     private StaticGeometry? lastScenery;
+    private Scenery? batched;
+    private SceneryBatch? ground;
+    private SceneryBatch? props;
 
     public SceneRenderer(GL gl, SpriteCatalogue catalogue, GlyphAtlas glyphs, bool waitsForSprites)
     {
@@ -59,6 +62,7 @@ public sealed class SceneRenderer : IDisposable
         var view = new Viewpoint(camera);
         list.Gather(camera, view.Frustum, scenery?.Scenery);
         light.Update(scenery, list.Lights, camera);
+        Batch(scenery?.Scenery);
         Clear(surface, camera.Background);
         meshPass.Begin(view, light);
         batch.Begin(view);
@@ -95,12 +99,26 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        ground?.Dispose();
+        props?.Dispose();
         meshes.Dispose();
         textures.Dispose();
         light.Dispose();
         meshPass.Dispose();
         silhouettes.Dispose();
         batch.Dispose();
+    }
+
+    /// <summary>Puts the scenery's chunks in buffers of their own when it is new.</summary>
+    private void Batch(Scenery? scenery)
+    {
+        if (ReferenceEquals(scenery, batched))
+            return;
+        batched = scenery;
+        ground?.Dispose();
+        props?.Dispose();
+        ground = scenery is null ? null : new SceneryBatch(gl, scenery.Ground);
+        props = scenery is null ? null : new SceneryBatch(gl, scenery.Props);
     }
 
     private void Clear(Surface surface, Color background)
@@ -120,9 +138,11 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     private void DrawSolids()
     {
-        meshPass.DrawScenery(list.Ground);
+        if (ground is not null)
+            meshPass.DrawScenery(ground, list.Ground);
         gl.Flush();
-        meshPass.DrawScenery(list.Props);
+        if (props is not null)
+            meshPass.DrawScenery(props, list.Props);
         gl.Flush();
         meshPass.DrawMovers(list.Solids);
         gl.Flush();

@@ -6,6 +6,9 @@ namespace Cinderframe.Desktop;
 /// <summary>The GPU's copy of a mesh.</summary>
 public sealed class GpuMesh : IDisposable
 {
+    /// <summary>The floats of each attribute of a <see cref="Vertex"/>.</summary>
+    public static ReadOnlySpan<int> Layout => [3, 3, 2, 4, 3];
+
     /// <summary>Smaller triangles, which are most, add nothing to the outline of a shadow.</summary>
     private const float SmallestCastingArea = 0.03f;
 
@@ -27,7 +30,7 @@ public sealed class GpuMesh : IDisposable
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        VertexLayout.Describe<Vertex>(gl, [3, 3, 2, 4, 3]);
+        VertexLayout.Describe<Vertex>(gl, Layout);
     }
 
     /// <summary>The picture in which it was last drawn.</summary>

@@ -41,21 +41,14 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
             Aim(shader, view);
     }
 
-    public void DrawScenery(List<Mesh> chunks)
+    public void DrawScenery(SceneryBatch batch, List<Mesh> seen)
     {
-        foreach (var chunk in chunks)
-            Queue(chunk, default);
-
         gl.FrontFace(FrontFaceDirection.CW);
-        foreach (var (_, queue) in queues)
+        batch.See(seen);
+        for (var layer = 0; layer < batch.Textures.Count; layer++)
         {
-            if (queue is [var first, ..])
-                Choose(scenery, first.Mesh.Sections[first.Section]);
-
-            foreach (var (mesh, section, _) in queue)
-                Draw(mesh, section);
-
-            queue.Clear();
+            Choose(scenery, batch.Textures[layer]);
+            TrianglesDrawn += batch.Draw(layer);
         }
     }
 
@@ -119,9 +112,11 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
         Draw(mesh, section);
     }
 
-    private Shader Choose(Shader[] pair, MeshSection section)
+    private Shader Choose(Shader[] pair, MeshSection section) => Choose(pair, section.Texture);
+
+    private Shader Choose(Shader[] pair, string? name)
     {
-        var texture = section.Texture is null ? null : textures.Tiling(section.Texture);
+        var texture = name is null ? null : textures.Tiling(name);
         texture?.Bind();
         var shader = pair[texture is null ? 0 : 1];
         shader.Use();
