@@ -9,37 +9,35 @@ public sealed class QuadBatch(GL gl) : IDisposable
         layout(location = 0) in vec2 position;
         layout(location = 1) in vec2 uv;
         layout(location = 2) in vec4 color;
+        layout(location = 3) in float textured;
         uniform vec2 screen;
         out vec2 at;
         flat out vec4 tint;
+        flat out float fetches;
         void main()
         {
             at = uv;
             tint = color;
+            fetches = textured;
             gl_Position = vec4(position / screen * 2.0 - 1.0, 0.0, 1.0);
         }
         """;
 
-    private const string TexturedSource = """
+    // A plain shape goes in the same call as the pictures around it: a software rasteriser pays more for a call than for the
+    // fetches that it saves.
+    private const string FragmentSource = """
         uniform sampler2D picture;
         in vec2 at;
         flat in vec4 tint;
+        flat in float fetches;
         out vec4 color;
-        void main() { color = texture(picture, at) * tint; }
+        void main() { color = (fetches > 0.0 ? texture(picture, at) : vec4(1.0)) * tint; }
         """;
 
-    private const string FlatSource = """
-        flat in vec4 tint;
-        out vec4 color;
-        void main() { color = tint; }
-        """;
-
-    private readonly VertexStream<Vertex> stream = new(gl, 2, 2, 4);
-    private readonly Shader textured = new(gl, VertexSource, TexturedSource);
-
-    // On a software rasteriser the texture fetch is most of a pixel's cost, and windows are mostly of one colour.
-    private readonly Shader flat = new(gl, VertexSource, FlatSource);
+    private readonly VertexStream<Vertex> stream = new(gl, 2, 2, 4, 1);
+    private readonly Shader shader = new(gl, VertexSource, FragmentSource);
     private Texture? texture;
+    private bool fetches;
     private Rect clip;
 
     /// <summary>Takes the points of the shapes that follow to pixels.</summary>
@@ -55,10 +53,8 @@ public sealed class QuadBatch(GL gl) : IDisposable
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.ScissorTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        textured.Use();
-        textured.Set("screen", screen);
-        flat.Use();
-        flat.Set("screen", screen);
+        shader.Use();
+        shader.Set("screen", screen);
         clip = default;
     }
 
@@ -97,27 +93,28 @@ public sealed class QuadBatch(GL gl) : IDisposable
     public void Dispose()
     {
         stream.Dispose();
-        textured.Dispose();
-        flat.Dispose();
+        shader.Dispose();
     }
 
     private Vertex At(Rect box, Rect uv, Vector2 shares) =>
-        new(Vector2.Transform(box.At(shares), Transform), uv.At(shares), Tint);
+        new(Vector2.Transform(box.At(shares), Transform), uv.At(shares), Tint, fetches ? 1 : 0);
 
+    /// <summary>Only a change from one picture to another starts a new call.</summary>
     private void Use(Texture? picture)
     {
-        if (picture != texture)
+        if (picture is not null && texture is not null && picture != texture)
             Flush();
-        texture = picture;
+        texture ??= picture;
+        fetches = picture is not null;
     }
 
     private void Flush()
     {
-        (texture is null ? flat : textured).Use();
+        shader.Use();
         texture?.Bind();
         stream.Flush();
         texture = null;
     }
 
-    private readonly record struct Vertex(Vector2 Position, Vector2 Uv, Vector4 Color);
+    private readonly record struct Vertex(Vector2 Position, Vector2 Uv, Vector4 Color, float Fetches);
 }
