@@ -8,9 +8,16 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
     /// <summary>Light that whatever moves has wherever it stands, so that a robot can be read in a dark corner.</summary>
     private static readonly Vector3 Fill = new(0.46f, 0.46f, 0.47f);
 
+    private const float FullFlare = 0.7f;
+
     private readonly Shader[] scenery = PlainAndTextured(gl, MeshShaders.SceneryVertex, MeshShaders.SceneryFragment);
     private readonly Shader[] lit = PlainAndTextured(gl, MeshShaders.LitVertex, MeshShaders.LitFragment);
     private readonly Shader[] unlit = PlainAndTextured(gl, MeshShaders.UnlitVertex, MeshShaders.UnlitFragment);
+    private readonly Shader[] posed = PlainAndTextured(gl, MeshShaders.Posed(MeshShaders.LitVertex), MeshShaders.LitFragment);
+    private readonly PoseStream poses = new(gl);
+
+    /// <summary>Where each texture's run of <see cref="poses"/> lies.</summary>
+    private readonly List<(MeshSection First, int Start, int Count)> runs = [];
 
     /// <summary>Solids go texture by texture, since a software rasteriser copies its whole state at each change of one.</summary>
     private readonly Dictionary<string, List<(Mesh Mesh, int Section, MeshLook Look)>> queues = [];
@@ -26,11 +33,9 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
             Light(shader, view, light);
 
         foreach (var shader in lit)
-        {
-            Light(shader, view, light);
-            shader.Set("rim", light.Atmosphere.Rim.Rgb * light.Untinted);
-            shader.Set("fill", Fill * light.Untinted);
-        }
+            LightWithFill(shader, view, light);
+        foreach (var shader in posed)
+            LightWithFill(shader, view, light);
 
         BeginUnlit(view);
     }
@@ -60,12 +65,26 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
                 Queue(mesh, MeshLook.Of(mover));
         }
 
+        poses.Clear();
+        runs.Clear();
         foreach (var (_, queue) in queues)
         {
+            var start = poses.IndexCount;
             foreach (var (mesh, section, look) in queue)
-                DrawLit(mesh, section, look);
+                poses.Add(mesh.Sections[section], look, look.Glow * FullFlare);
 
+            if (queue is [var (firstMesh, firstSection, _), ..])
+                runs.Add((firstMesh.Sections[firstSection], start, poses.IndexCount - start));
             queue.Clear();
+        }
+
+        poses.Upload();
+        gl.FrontFace(FrontFaceDirection.CW);
+        foreach (var (section, start, count) in runs)
+        {
+            Choose(posed, section);
+            poses.Draw(start, count);
+            TrianglesDrawn += count / 3;
         }
     }
 
@@ -88,8 +107,9 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
 
     public void Dispose()
     {
-        foreach (var shader in scenery.Concat(lit).Concat(unlit))
+        foreach (var shader in scenery.Concat(lit).Concat(posed).Concat(unlit))
             shader.Dispose();
+        poses.Dispose();
     }
 
     private void Queue(Mesh mesh, in MeshLook look)
@@ -106,7 +126,6 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
 
     private void DrawLit(Mesh mesh, int section, in MeshLook look)
     {
-        const float FullFlare = 0.7f;
         gl.FrontFace(look.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Pose(Choose(lit, mesh.Sections[section]), look).Set("flare", look.Glow * FullFlare);
         Draw(mesh, section);
@@ -144,6 +163,13 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
         shader.Set("lightArea", light.Area);
         shader.Set("key", light.Atmosphere.KeyDirection.Normalized);
         shader.Set("vignette", light.Vignette);
+    }
+
+    private static void LightWithFill(Shader shader, in Viewpoint view, LightBuffer light)
+    {
+        Light(shader, view, light);
+        shader.Set("rim", light.Atmosphere.Rim.Rgb * light.Untinted);
+        shader.Set("fill", Fill * light.Untinted);
     }
 
     private static void Aim(Shader shader, in Viewpoint view)

@@ -93,22 +93,37 @@ public static class MeshShaders
         out vec4 places, base;
         out vec3 gain, lift, shine;
 
+        // A posed copy was placed in the world on the CPU, and brings its tint and flare with each vertex.
+        #ifdef POSED
+        layout(location = 5) in vec4 posedTint;
+        layout(location = 6) in float posedFlare;
+        #define MODEL mat4(1.0)
+        #define TINT posedTint
+        #define FLARE posedFlare
+        #define UV_OFFSET vec2(0.0)
+        #else
+        #define MODEL model
+        #define TINT tint
+        #define FLARE flare
+        #define UV_OFFSET uvOffset
+        #endif
+
         void main()
         {
-            vec3 world = (model * vec4(position, 1.0)).xyz;
-            vec3 n = normalize(mat3(model) * normal);
+            vec3 world = (MODEL * vec4(position, 1.0)).xyz;
+            vec3 n = normalize(mat3(MODEL) * normal);
             vec3 toEye = normalize(eye - world);
             float facing = max(dot(n, toEye), 0.0);
             float diffuse = Diffuse(world, n, facing);
             float edge = pow(1.0 - facing, 3.0) * clamp(0.6 + n.y, 0.0, 1.0);
 
             gl_Position = viewProjection * vec4(world, 1.0);
-            places = vec4(uv + uvOffset, PlaceInLight(world, n));
-            base = vec4(paint.rgb, tint.a);
-            gain = tint.rgb * diffuse * 0.95 * Vignette(gl_Position);
-            lift = tint.rgb * (diffuse * fill + finish.y);
+            places = vec4(uv + UV_OFFSET, PlaceInLight(world, n));
+            base = vec4(paint.rgb, TINT.a);
+            gain = TINT.rgb * diffuse * 0.95 * Vignette(gl_Position);
+            lift = TINT.rgb * (diffuse * fill + finish.y);
             shine = Highlight(n, toEye) * (0.1 + 0.55 * fill) * (0.6 + 0.6 * paint.rgb) + edge * rim * 0.5;
-            shine += 0.1 * finish.y * finish.y + flare;
+            shine += 0.1 * finish.y * finish.y + FLARE;
         }
         """;
 
@@ -178,4 +193,6 @@ public static class MeshShaders
         """;
 
     public static string Textured(string fragment) => "#define TEXTURED\n" + fragment;
+
+    public static string Posed(string vertex) => "#define POSED\n" + vertex;
 }

@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Cinderframe.Desktop;
+
+/// <summary>
+/// Copies of meshes placed in the world on this thread and sent to the GPU together, so that all the copies that share a texture
+/// are drawn in one call. A software rasteriser transforms every vertex on this thread anyway, and a call costs it more than the
+/// few hundred vertices of a robot's part.
+/// </summary>
+public sealed class PoseStream : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint array;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+    private PosedVertex[] vertices = new PosedVertex[4096];
+    private int[] indices = new int[8192];
+    private int vertexCount;
+
+    public PoseStream(GL gl)
+    {
+        this.gl = gl;
+        array = gl.GenVertexArray();
+        vertexBuffer = gl.GenBuffer();
+        indexBuffer = gl.GenBuffer();
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        VertexLayout.Describe<PosedVertex>(gl, [.. GpuMesh.Layout, 4, 1]);
+    }
+
+    /// <summary>The indices added since the stream was last cleared.</summary>
+    public int IndexCount { get; private set; }
+
+    public void Clear() => (vertexCount, IndexCount) = (0, 0);
+
+    /// <summary>Adds a section of a mesh as it stands in the world, turned clockwise seen from the front.</summary>
+    public void Add(MeshSection section, in MeshLook look, float flare)
+    {
+        var source = CollectionsMarshal.AsSpan(section.Vertices);
+        var order = CollectionsMarshal.AsSpan(section.Indices);
+        Grow(ref vertices, vertexCount + source.Length);
+        Grow(ref indices, IndexCount + order.Length);
+
+        var tint = look.Tint.Rgba;
+        foreach (var vertex in source)
+        {
+            vertices[vertexCount++] = new PosedVertex(vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, look.Matrix),
+                Normal = Vector3.TransformNormal(vertex.Normal, look.Matrix),
+                Uv = vertex.Uv + look.TextureOffset,
+            }, tint, flare);
+        }
+
+        // A mirroring matrix turns the triangles the other way round.
+        var (first, mirrors) = (vertexCount - source.Length, look.Matrix.GetDeterminant() < 0);
+        for (var i = 0; i < order.Length; i += 3)
+        {
+            indices[IndexCount++] = first + order[i];
+            indices[IndexCount++] = first + order[mirrors ? i + 2 : i + 1];
+            indices[IndexCount++] = first + order[mirrors ? i + 1 : i + 2];
+        }
+    }
+
+    /// <summary>Sends what was added to the GPU, to be drawn until the stream is cleared.</summary>
+    public void Upload()
+    {
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData<PosedVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, vertexCount), BufferUsageARB.StreamDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(0, IndexCount), BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Draws some of the uploaded triangles with the shader and texture now in use.</summary>
+    public unsafe void Draw(int firstIndex, int count)
+    {
+        gl.BindVertexArray(array);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+        gl.DeleteVertexArray(array);
+    }
+
+    private static void Grow<T>(ref T[] array, int length)
+    {
+        if (length > array.Length)
+            Array.Resize(ref array, Math.Max(length, array.Length * 2));
+    }
+}
