@@ -3,7 +3,7 @@ namespace Cinderframe.Platform.Graphics;
 /// <summary>Merges and lights what a scene has placed. It touches no world, so it may run on any thread.</summary>
 internal sealed class SceneryBuilder(SceneryBuilder.Placement[] placements, SceneryBuilder.Quad[] quads, Lamp[] lamps)
 {
-    private const float ChunkSize = 12;
+    private const float ChunkSize = 6;
 
     /// <summary>Gantries and signs that start above this height cast no shadow: the bake would take them for walls.</summary>
     private const float Overhead = 2;
