@@ -52,6 +52,7 @@ public sealed class Renderer : IDisposable
     public void DrawScene(Surface surface)
     {
         glyphs.BeginFrame();
+        scene.Prepare(world.View.Main);
         foreach (var camera in world.View.Cameras)
         {
             if (camera.TextureName is not { } name)

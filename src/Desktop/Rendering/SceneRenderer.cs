@@ -17,7 +17,12 @@ public sealed class SceneRenderer : IDisposable
     private readonly RibbonPainter ribbons;
     private readonly SpritePainter sprites;
     private readonly TextPainter texts;
+    private readonly DrawList insetList = new();
     private StaticGeometry? lastScenery;
+    private Camera? preparedFor;
+    private bool isPrepared;
+    private bool isReady;
+    private Viewpoint view;
     private Scenery? batched;
     private SceneryBatch? ground;
     private SceneryBatch? props;
@@ -40,8 +45,12 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The triangles of the meshes in the last picture.</summary>
     public int TrianglesDrawn => meshPass.TrianglesDrawn;
 
-    /// <summary>Fills a surface that has depth and stencil. Leaves blending on, premultiplied, and all tests off.</summary>
-    public void Draw(Camera? camera, Surface surface)
+    /// <summary>
+    /// Gathers what the camera sees and paints its lights, for the next <see cref="Draw"/>. Done before the insets are drawn, the
+    /// lights are written while the rasteriser is idle: a software rasteriser has a texture's writer wait for whatever it is
+    /// still filling in.
+    /// </summary>
+    public void Prepare(Camera? camera)
     {
         meshes.NextPicture();
         var scenery = World.Current.Find<StaticGeometry>();
@@ -53,16 +62,30 @@ public sealed class SceneRenderer : IDisposable
                 textures.Prepare(scenery.Textures);
         }
 
-        if (camera is null || (camera.World.View.IsCovered && scenery is { IsBuilt: false }))
+        (preparedFor, isPrepared) = (camera, true);
+        isReady = camera is not null && !(camera.World.View.IsCovered && scenery is { IsBuilt: false });
+        if (camera is null || !isReady)
+            return;
+
+        view = new Viewpoint(camera);
+        list.Gather(camera, view.Frustum, scenery?.Scenery);
+        light.Update(scenery, list.Lights, camera);
+        Batch(scenery?.Scenery);
+    }
+
+    /// <summary>Fills a surface that has depth and stencil. Leaves blending on, premultiplied, and all tests off.</summary>
+    public void Draw(Camera? camera, Surface surface)
+    {
+        if (!isPrepared || camera != preparedFor)
+            Prepare(camera);
+        isPrepared = false;
+        var scenery = lastScenery;
+        if (camera is null || !isReady)
         {
             Clear(surface, Color.Black);
             return;
         }
 
-        var view = new Viewpoint(camera);
-        list.Gather(camera, view.Frustum, scenery?.Scenery);
-        light.Update(scenery, list.Lights, camera);
-        Batch(scenery?.Scenery);
         Clear(surface, camera.Background);
         meshPass.Begin(view, light);
         batch.Begin(view);
@@ -90,11 +113,11 @@ public sealed class SceneRenderer : IDisposable
     public void DrawInset(Camera camera, Surface surface)
     {
         Clear(surface, camera.Background);
-        var view = new Viewpoint(camera);
-        list.Gather(camera, view.Frustum, scenery: null);
-        meshPass.BeginUnlit(view);
-        batch.Begin(view);
-        DrawSeeThrough(list.OnTop, view, isLit: false);
+        var insetView = new Viewpoint(camera);
+        insetList.Gather(camera, insetView.Frustum, scenery: null);
+        meshPass.BeginUnlit(insetView);
+        batch.Begin(insetView);
+        DrawSeeThrough(insetList.OnTop, insetView, isLit: false);
     }
 
     public void Dispose()
