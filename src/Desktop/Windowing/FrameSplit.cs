@@ -4,7 +4,7 @@ namespace Cinderframe.Desktop;
 /// Where the time of a frame went on the calling thread, in milliseconds. A software rasteriser fills in the picture on other
 /// threads, so the time spent waiting for it shows up in whichever part first has to wait: usually the swap.
 /// </summary>
-/// <param name="Steps">Events, the steps, and what follows them: devices, sound and housekeeping.</param>
+/// <param name="Steps">Events, the steps, and what follows them: devices and sound.</param>
 /// <param name="Scene">Handing the 3D scene and its insets to the GPU.</param>
 /// <param name="Widgets">Handing the widgets to the GPU.</param>
 /// <param name="Present">The swap, which waits for the whole picture.</param>

@@ -70,19 +70,11 @@ public sealed class GameLoop : IDisposable
 
         devices.Refresh();
         sound.Follow();
-        housekeeper.Step();
-        if (Window.IsMinimised)
-            return;
+        if (!Window.IsMinimised)
+            ShowPicture(surface, start);
 
-        var stepped = Stopwatch.GetTimestamp();
-        renderer.DrawScene(surface);
-        var sceneDrawn = Stopwatch.GetTimestamp();
-        renderer.DrawWidgets(surface);
-        var widgetsDrawn = Stopwatch.GetTimestamp();
-        Window.Present();
-        LastFrame = new FrameSplit(Milliseconds(start, stepped), Milliseconds(stepped, sceneDrawn),
-            Milliseconds(sceneDrawn, widgetsDrawn), Milliseconds(widgetsDrawn, Stopwatch.GetTimestamp()));
-        SaveWantedScreenshot();
+        // After the picture, so that what its first drawing of a scene leaves behind is cleared up too.
+        housekeeper.Step();
     }
 
     public void Dispose()
@@ -95,6 +87,19 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>Logging out or Ctrl+C ends the game as closing its window does.</summary>
     private void CloseInstead(PosixSignalContext signal) => signal.Cancel = isClosing = true;
+
+    private void ShowPicture(Surface surface, long start)
+    {
+        var stepped = Stopwatch.GetTimestamp();
+        renderer.DrawScene(surface);
+        var sceneDrawn = Stopwatch.GetTimestamp();
+        renderer.DrawWidgets(surface);
+        var widgetsDrawn = Stopwatch.GetTimestamp();
+        Window.Present();
+        LastFrame = new FrameSplit(Milliseconds(start, stepped), Milliseconds(stepped, sceneDrawn),
+            Milliseconds(sceneDrawn, widgetsDrawn), Milliseconds(widgetsDrawn, Stopwatch.GetTimestamp()));
+        SaveWantedScreenshot();
+    }
 
     private Surface MeasureWindow()
     {

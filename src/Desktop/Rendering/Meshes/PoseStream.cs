@@ -8,14 +8,17 @@ namespace Cinderframe.Desktop;
 /// are drawn in one call. A software rasteriser transforms every vertex on this thread anyway, and a call costs it more than the
 /// few hundred vertices of a robot's part.
 /// </summary>
-public sealed class PoseStream : IDisposable
+public sealed unsafe class PoseStream : IDisposable
 {
     private readonly GL gl;
     private readonly uint array;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
-    private PosedVertex[] vertices = new PosedVertex[4096];
-    private int[] indices = new int[8192];
+    // Native, since a stream that grows large would leave large arrays for a full collection.
+    private PosedVertex* vertices;
+    private int* indices;
+    private int vertexRoom;
+    private int indexRoom;
     private int vertexCount;
 
     public PoseStream(GL gl)
@@ -40,8 +43,8 @@ public sealed class PoseStream : IDisposable
     {
         var source = CollectionsMarshal.AsSpan(section.Vertices);
         var order = CollectionsMarshal.AsSpan(section.Indices);
-        Grow(ref vertices, vertexCount + source.Length);
-        Grow(ref indices, IndexCount + order.Length);
+        Grow(ref vertices, ref vertexRoom, vertexCount + source.Length);
+        Grow(ref indices, ref indexRoom, IndexCount + order.Length);
 
         var tint = look.Tint.Rgba;
         foreach (var vertex in source)
@@ -69,12 +72,13 @@ public sealed class PoseStream : IDisposable
     {
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<PosedVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, vertexCount), BufferUsageARB.StreamDraw);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(0, IndexCount), BufferUsageARB.StreamDraw);
+        gl.BufferData<PosedVertex>(BufferTargetARB.ArrayBuffer, new ReadOnlySpan<PosedVertex>(vertices, vertexCount),
+            BufferUsageARB.StreamDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, new ReadOnlySpan<int>(indices, IndexCount), BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Draws some of the uploaded triangles with the shader and texture now in use.</summary>
-    public unsafe void Draw(int firstIndex, int count)
+    public void Draw(int firstIndex, int count)
     {
         gl.BindVertexArray(array);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
@@ -82,14 +86,19 @@ public sealed class PoseStream : IDisposable
 
     public void Dispose()
     {
+        NativeMemory.Free(vertices);
+        NativeMemory.Free(indices);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
         gl.DeleteVertexArray(array);
     }
 
-    private static void Grow<T>(ref T[] array, int length)
+    private static void Grow<T>(ref T* items, ref int room, int length) where T : unmanaged
     {
-        if (length > array.Length)
-            Array.Resize(ref array, Math.Max(length, array.Length * 2));
+        const int SmallestRoom = 4096;
+        if (length <= room)
+            return;
+        room = Math.Max(Math.Max(length, room * 2), SmallestRoom);
+        items = (T*)NativeMemory.Realloc(items, (nuint)(room * sizeof(T)));
     }
 }
