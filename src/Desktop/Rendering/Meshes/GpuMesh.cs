@@ -12,26 +12,13 @@ public sealed class GpuMesh : IDisposable
     /// <summary>Smaller triangles, which are most, add nothing to the outline of a shadow.</summary>
     private const float SmallestCastingArea = 0.03f;
 
-    private readonly GL gl;
-    private readonly uint array;
-    private readonly uint vertexBuffer;
-    private readonly uint indexBuffer;
+    private readonly IndexedArray array;
     private readonly List<(int First, int Count)> sections = [];
     private int version = -1;
     private int sectionIndices;
     private int casterIndices;
 
-    public GpuMesh(GL gl)
-    {
-        this.gl = gl;
-        array = gl.GenVertexArray();
-        vertexBuffer = gl.GenBuffer();
-        indexBuffer = gl.GenBuffer();
-        gl.BindVertexArray(array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        VertexLayout.Describe<Vertex>(gl, Layout);
-    }
+    public GpuMesh(GL gl) => array = IndexedArray.Of<Vertex>(gl, Layout);
 
     /// <summary>The picture in which it was last drawn.</summary>
     public int LastUsed { get; set; }
@@ -39,7 +26,7 @@ public sealed class GpuMesh : IDisposable
     /// <summary>The lists are scratch space, for when the mesh has changed.</summary>
     public void Bind(Mesh mesh, List<Vertex> vertices, List<int> indices)
     {
-        gl.BindVertexArray(array);
+        array.Bind();
         if (version == mesh.Version)
             return;
         version = mesh.Version;
@@ -57,26 +44,16 @@ public sealed class GpuMesh : IDisposable
         sectionIndices = indices.Count;
         AppendCasters(vertices, indices);
         casterIndices = indices.Count - sectionIndices;
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StaticDraw);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
+        array.Fill<Vertex>(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
     }
 
-    public void DrawSection(int section) => Draw(sections[section].First, sections[section].Count);
+    public void DrawSection(int section) => array.Draw(sections[section].First, sections[section].Count);
 
-    public void DrawAll() => Draw(0, sectionIndices);
+    public void DrawAll() => array.Draw(0, sectionIndices);
 
-    public void DrawCasters() => Draw(sectionIndices, casterIndices);
+    public void DrawCasters() => array.Draw(sectionIndices, casterIndices);
 
-    public void Dispose()
-    {
-        gl.DeleteBuffer(vertexBuffer);
-        gl.DeleteBuffer(indexBuffer);
-        gl.DeleteVertexArray(array);
-    }
-
-    private unsafe void Draw(int firstIndex, int count) =>
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    public void Dispose() => array.Dispose();
 
     private void AppendCasters(List<Vertex> vertices, List<int> indices)
     {

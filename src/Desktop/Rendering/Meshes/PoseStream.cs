@@ -10,10 +10,7 @@ namespace Cinderframe.Desktop;
 /// </summary>
 public sealed unsafe class PoseStream : IDisposable
 {
-    private readonly GL gl;
-    private readonly uint array;
-    private readonly uint vertexBuffer;
-    private readonly uint indexBuffer;
+    private readonly IndexedArray array;
     // Native, since a stream that grows large would leave large arrays for a full collection.
     private PosedVertex* vertices;
     private int* indices;
@@ -23,14 +20,7 @@ public sealed unsafe class PoseStream : IDisposable
 
     public PoseStream(GL gl)
     {
-        this.gl = gl;
-        array = gl.GenVertexArray();
-        vertexBuffer = gl.GenBuffer();
-        indexBuffer = gl.GenBuffer();
-        gl.BindVertexArray(array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        VertexLayout.Describe<PosedVertex>(gl, [.. GpuMesh.Layout, 4, 1]);
+        array = IndexedArray.Of<PosedVertex>(gl, [.. GpuMesh.Layout, 4, 1]);
     }
 
     /// <summary>The indices added since the stream was last cleared.</summary>
@@ -70,27 +60,22 @@ public sealed unsafe class PoseStream : IDisposable
     /// <summary>Sends what was added to the GPU, to be drawn until the stream is cleared.</summary>
     public void Upload()
     {
-        gl.BindVertexArray(array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<PosedVertex>(BufferTargetARB.ArrayBuffer, new ReadOnlySpan<PosedVertex>(vertices, vertexCount),
+        array.Fill(new ReadOnlySpan<PosedVertex>(vertices, vertexCount), new ReadOnlySpan<int>(indices, IndexCount),
             BufferUsageARB.StreamDraw);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, new ReadOnlySpan<int>(indices, IndexCount), BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Draws some of the uploaded triangles with the shader and texture now in use.</summary>
     public void Draw(int firstIndex, int count)
     {
-        gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        array.Bind();
+        array.Draw(firstIndex, count);
     }
 
     public void Dispose()
     {
         NativeMemory.Free(vertices);
         NativeMemory.Free(indices);
-        gl.DeleteBuffer(vertexBuffer);
-        gl.DeleteBuffer(indexBuffer);
-        gl.DeleteVertexArray(array);
+        array.Dispose();
     }
 
     private static void Grow<T>(ref T* items, ref int room, int length) where T : unmanaged

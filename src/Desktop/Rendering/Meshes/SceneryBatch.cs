@@ -10,9 +10,7 @@ namespace Cinderframe.Desktop;
 public sealed class SceneryBatch : IDisposable
 {
     private readonly GL gl;
-    private readonly uint array;
-    private readonly uint vertexBuffer;
-    private readonly uint indexBuffer;
+    private readonly IndexedArray array;
     private readonly Dictionary<Mesh, int> slots = [];
     private readonly List<Layer> layers = [];
 
@@ -54,15 +52,8 @@ public sealed class SceneryBatch : IDisposable
             textures.Add(texture);
         }
 
-        array = gl.GenVertexArray();
-        vertexBuffer = gl.GenBuffer();
-        indexBuffer = gl.GenBuffer();
-        gl.BindVertexArray(array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StaticDraw);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
-        VertexLayout.Describe<Vertex>(gl, GpuMesh.Layout);
+        array = IndexedArray.Of<Vertex>(gl, GpuMesh.Layout);
+        array.Fill<Vertex>(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
     }
 
     /// <summary>The texture of each layer, in the order in which they are drawn.</summary>
@@ -104,7 +95,7 @@ public sealed class SceneryBatch : IDisposable
         for (var run = 0; run < runs; run++)
             offsets[run] = runFirsts[run] * sizeof(int);
 
-        gl.BindVertexArray(array);
+        array.Bind();
         fixed (int* countsOf = runCounts)
         fixed (nint* offsetsOf = offsets)
             gl.MultiDrawElements(PrimitiveType.Triangles, (uint*)countsOf, DrawElementsType.UnsignedInt, (void**)offsetsOf, (uint)runs);
@@ -112,12 +103,7 @@ public sealed class SceneryBatch : IDisposable
         return indices / 3;
     }
 
-    public void Dispose()
-    {
-        gl.DeleteBuffer(vertexBuffer);
-        gl.DeleteBuffer(indexBuffer);
-        gl.DeleteVertexArray(array);
-    }
+    public void Dispose() => array.Dispose();
 
     /// <summary>Where each chunk's triangles of one texture lie in the index buffer, in indices.</summary>
     private sealed record Layer(int[] Firsts, int[] Counts);
