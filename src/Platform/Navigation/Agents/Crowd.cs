@@ -101,9 +101,11 @@ internal sealed class Crowd
             var left = new Vector2(-towards.Y, towards.X);
             var side = Vector2.Dot(Desired - other.Desired, left) > 0 ? left : -left;
 
-            // A wall on that side would hold it against the other for good, so it goes round the far side.
+            // Against one that stands still, a wall on that side would hold it for good, so it goes round the far side. One that
+            // moves is passed as ever, which spares a crowd two tests of the walkable area for each pair.
             var passing = Radius + other.Radius;
-            if (!other.Agent.HasRoomBeside(side * passing) && other.Agent.HasRoomBeside(-side * passing))
+            if (other.Desired == Vector2.Zero && !other.Agent.HasRoomBeside(side * passing)
+                && other.Agent.HasRoomBeside(-side * passing))
                 side = -side;
             Swerve += (side - towards * urgency) * closing * urgency;
         }
