@@ -12,7 +12,7 @@ public sealed class AudioTests
         foreach (var id in TestGame.Content.FolderOf(typeof(Sound)).Ids)
         {
             var sound = TestGame.Content.Get<Sound>(id);
-            var samples = Synthesiser.Render(sound).Samples;
+            var samples = Synthesiser.Render(sound).Samples.ToArray();
             Assert.True(samples.Any(sample => sample > short.MaxValue / 4), $"{id} is silent");
             Assert.True(sound.Loop || Math.Abs((int)samples[^1]) < short.MaxValue / 20, $"{id} is cut off");
         }

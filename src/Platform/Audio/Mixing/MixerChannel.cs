@@ -20,7 +20,8 @@ internal sealed class MixerChannel(Clip clip, bool loops, float fadeSeconds)
 
     public void AddTo(Span<float> stereo)
     {
-        var (samples, frames, rightOffset) = (clip.Samples, clip.Frames, clip.Channels - 1);
+        var samples = clip.Samples;
+        var (frames, rightOffset) = (clip.Frames, clip.Channels - 1);
         var (wanted, limit) = (IsReleased ? Vector2.Zero : WantedLevel, new Vector2(fadePerFrame));
         for (var i = 0; i < stereo.Length && position < frames; i += 2)
         {
