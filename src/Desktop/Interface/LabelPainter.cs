@@ -15,7 +15,10 @@ public sealed class LabelPainter(QuadBatch batch, GlyphAtlas atlas)
     {
         // Glyphs are measured in pixels, so the batch works in the widget's space enlarged to pixels.
         var scale = placement.Density;
-        var pixelSize = MathF.Round(layout.FontSize * scale * 2) / 2;
+        var (wanted, isResizing) = (layout.FontSize * scale, label.IsResizing);
+        // A text that changes size takes scaled letters of a few sizes, off the pixel grid, so that it grows smoothly.
+        var pixelSize = isResizing ? GlyphAtlas.GrowingSize(wanted) : MathF.Round(wanted * 2) / 2;
+        var stretch = isResizing ? wanted / pixelSize : 1;
         var shift = layer == TextEffect.Shadow ? label.EffectDistance * new Vector2(1, -1) : Vector2.Zero;
         batch.Transform = Matrix3x2.CreateScale(1 / scale) * placement.Transform;
 
@@ -24,7 +27,8 @@ public sealed class LabelPainter(QuadBatch batch, GlyphAtlas atlas)
             if (glyph.Cluster >= label.VisibleLength)
                 break;
 
-            var (origin, phase) = OnPixelGrid((position + shift) * scale, placement);
+            var at = (position + shift) * scale;
+            var (origin, phase) = isResizing ? (at, 0) : OnPixelGrid(at, placement);
             if (atlas.Find(glyph, pixelSize, layer == TextEffect.Outline, phase) is not { } picture)
                 continue;
 
@@ -32,7 +36,7 @@ public sealed class LabelPainter(QuadBatch batch, GlyphAtlas atlas)
             batch.Tint = placement.Premultiplied(layer == TextEffect.None
                 ? (codeColor ?? label.Color).WithAlpha(opacity)
                 : label.EffectColor.WithAlpha(label.EffectColor.A * opacity));
-            var box = new Rect(origin + picture.Box.Min, origin + picture.Box.Max);
+            var box = new Rect(origin + picture.Box.Min * stretch, origin + picture.Box.Max * stretch);
             batch.AddRect(picture.Region.Texture, box, picture.Region.Uv);
         }
     }

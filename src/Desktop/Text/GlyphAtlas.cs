@@ -10,6 +10,9 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
     public const int Phases = 3;
 
     private const int PixelBudget = 4 << 20;
+
+    /// <summary>A growing text takes its letters from a few sizes, or it would flood the atlas.</summary>
+    private static readonly float[] GrowingSizes = [14, 20, 28, 40, 56, 80];
     private const float OutlineWidth = 0.16f;
 
     private readonly AtlasPages pages = new(gl);
@@ -22,6 +25,18 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
         if (!pictures.TryGetValue(key, out var picture))
             pictures[key] = picture = Draw(glyph, pixelSize, isOutline, (float)phase / Phases);
         return picture;
+    }
+
+    /// <summary>The size at which to draw the letters of a text that grows or shrinks, to be scaled to the size it has now.</summary>
+    public static float GrowingSize(float wanted)
+    {
+        foreach (var size in GrowingSizes)
+        {
+            if (size >= wanted)
+                return size;
+        }
+
+        return GrowingSizes[^1];
     }
 
     /// <summary>Starts afresh once too many sizes have gathered. No picture may be kept across this call.</summary>

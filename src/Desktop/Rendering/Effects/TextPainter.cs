@@ -10,9 +10,6 @@ public sealed class TextPainter(EffectBatch batch, GlyphAtlas glyphs)
 
     private static readonly Vector3 Luminance = new(0.21f, 0.72f, 0.07f);
 
-    /// <summary>A growing text takes its letters from a few sizes, or it would flood the atlas.</summary>
-    private static readonly float[] PixelSizes = [14, 20, 28, 40, 56, 80];
-
     private readonly ConditionalWeakTable<TextVisual, TextLayout> layouts = [];
 
     public void Paint(TextVisual text, in Viewpoint view)
@@ -25,7 +22,7 @@ public sealed class TextPainter(EffectBatch batch, GlyphAtlas glyphs)
         var unit = PicturePlane.Of(text, view);
         var origin = unit.At((new Vector2(0.5f) - text.Pivot) * layout.Size * text.FontSize);
         var plane = new PicturePlane(origin, unit.Right * text.FontSize, unit.Up * text.FontSize);
-        var pixelSize = PixelSizeFor(view.ShareOfHeight(origin, plane.Up.Length()) * world.View.ScreenSize.Y);
+        var pixelSize = GlyphAtlas.GrowingSize(view.ShareOfHeight(origin, plane.Up.Length()) * world.View.ScreenSize.Y);
         var color = Brightened(text.Tint, text.Glow);
         PaintGlyphs(layout, plane, pixelSize, OutlineOf(color), isOutline: true);
         PaintGlyphs(layout, plane, pixelSize, color, isOutline: false);
@@ -44,17 +41,6 @@ public sealed class TextPainter(EffectBatch batch, GlyphAtlas glyphs)
         var peak = MathF.Max(color.R, MathF.Max(color.G, color.B));
         var gain = peak > 0 ? float.Lerp(1, 1 / peak, glow) : 1;
         return new Color(color.R * gain, color.G * gain, color.B * gain, color.A);
-    }
-
-    private static float PixelSizeFor(float wanted)
-    {
-        foreach (var size in PixelSizes)
-        {
-            if (size >= wanted)
-                return size;
-        }
-
-        return PixelSizes[^1];
     }
 
     private void PaintGlyphs(TextLayout layout, PicturePlane plane, float pixelSize, Color color, bool isOutline)

@@ -5,11 +5,15 @@ namespace Cinderframe.Platform.UI;
 /// <summary>Shows text with colour codes, wrapped and shrunk to fit. A width or height of 0 sets no limit.</summary>
 public sealed class Label : Widget
 {
+    /// <summary>How long a new size counts as a change in progress.</summary>
+    private const int ResizingSteps = 2;
+
     private readonly TextBuffer buffer = new();
     private TextLayout? layout;
     private string term = "";
     private Func<string>? compose;
     private Language? translatedTo;
+    private int resizedOnFrame = int.MinValue / 2;
 
     /// <summary>Setting it ends the following of a term.</summary>
     public string Text
@@ -40,7 +44,24 @@ public sealed class Label : Widget
     /// <summary>The beginnings of the terms that code shows here, so that the content check can prove that they fit.</summary>
     public string[] LaterTerms { get; init; } = [];
 
-    public float FontSize { get; set; } = 30;
+    public float FontSize
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (IsRunning)
+                resizedOnFrame = World.Clock.Frame;
+        }
+    } = 30;
+
+    /// <summary>
+    /// Whether the font size has just changed, as it does all through a tween. Such a text is drawn from letters of a few sizes,
+    /// scaled: drawing every size that it passes through would cost a fight thousands of new letters.
+    /// </summary>
+    public bool IsResizing => World.Clock.Frame - resizedOnFrame <= ResizingSteps;
     public bool IsBold { get; set; }
     public bool IsUpperCase { get; set; }
 
