@@ -10,10 +10,10 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
     public const int Phases = 3;
 
     private const int PixelBudget = 4 << 20;
+    private const float OutlineWidth = 0.16f;
 
     /// <summary>A growing text takes its letters from a few sizes, or it would flood the atlas.</summary>
     private static readonly float[] GrowingSizes = [14, 20, 28, 40, 56, 80];
-    private const float OutlineWidth = 0.16f;
 
     private readonly AtlasPages pages = new(gl);
     private readonly Dictionary<(int Font, ushort Id, float Size, bool IsOutline, int Phase), GlyphPicture?> pictures = [];

@@ -62,6 +62,7 @@ public sealed class Label : Widget
     /// scaled: drawing every size that it passes through would cost a fight thousands of new letters.
     /// </summary>
     public bool IsResizing => World.Clock.Frame - resizedOnFrame <= ResizingSteps;
+
     public bool IsBold { get; set; }
     public bool IsUpperCase { get; set; }
 
