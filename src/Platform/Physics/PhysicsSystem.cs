@@ -65,9 +65,12 @@ public sealed class PhysicsSystem : IWorldSystem
         return hits.Count;
     }
 
-    /// <summary>Replaces the list's contents with the colliders that touch a sphere.</summary>
-    public int Overlap(Vector3 centre, float radius, LayerMask mask, List<Collider> found) =>
-        Overlap(Solid.Sphere(centre, radius), mask, found);
+    /// <summary>Replaces the list's contents with the colliders that touch a sphere, or with the first of them.</summary>
+    public int Overlap(Vector3 centre, float radius, LayerMask mask, List<Collider> found, int limit = int.MaxValue)
+    {
+        Grid.Gather(Solid.Sphere(centre, radius), mask, found, limit);
+        return found.Count;
+    }
 
     public void Step()
     {
@@ -92,15 +95,7 @@ public sealed class PhysicsSystem : IWorldSystem
 
     internal int Overlap(in Solid volume, LayerMask mask, List<Collider> found)
     {
-        found.Clear();
-        var extents = volume.Extents;
-        Grid.Gather(volume.Centre - extents, volume.Centre + extents, mask, candidates);
-        foreach (var entry in candidates)
-        {
-            if (entry.Solid.Overlaps(volume))
-                found.Add(entry.Collider);
-        }
-
+        Grid.Gather(volume, mask, found, int.MaxValue);
         return found.Count;
     }
 

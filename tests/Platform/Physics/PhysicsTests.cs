@@ -80,6 +80,26 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void AnOverlapWithALimitGivesTheFirstOfWhatTheWholeOneFinds()
+    {
+        var random = new RandomSource(5);
+        for (var i = 0; i < 120; i++)
+        {
+            var node = new Node("unit") { Layer = Layers.Obstacles, Position = random.InsideSphere().Flat * 40 };
+            node.Add<Collider>(new SphereCollider { Radius = 1 });
+        }
+
+        var (all, first) = (new List<Collider>(), new List<Collider>());
+        Physics.Overlap(Vector3.Zero, 30, Walls, all);
+        Assert.InRange(all.Count, 40, 119);
+        foreach (var limit in (int[])[1, 25, all.Count, all.Count + 5])
+        {
+            Assert.Equal(Math.Min(limit, all.Count), Physics.Overlap(Vector3.Zero, 30, Walls, first, limit));
+            Assert.Equal(all.Take(limit), first);
+        }
+    }
+
+    [Fact]
     public void ATriggerReportsWhatIsAlreadyInsideAndWhatLeavesOrVanishes()
     {
         var robot = game.Create("{ layer: Units, CapsuleCollider: {} }");

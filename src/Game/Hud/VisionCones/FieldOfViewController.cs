@@ -46,8 +46,8 @@ public sealed class FieldOfViewController : Component
     private void FilterNPC(Vector3 centre)
     {
         NPCs.Clear();
-        World.Physics.Overlap(centre, Radius, Targetables, units);
-        for (var i = 0; i < Math.Min(units.Count, MostUnits); i++)
+        World.Physics.Overlap(centre, Radius, Targetables, units, MostUnits);
+        for (var i = 0; i < units.Count; i++)
         {
             if (units[i].Get<NPController>() is { TargetIsValid: false, NPCDetection.FOV: < FullCircle } enemy)
                 NPCs.Add(enemy);

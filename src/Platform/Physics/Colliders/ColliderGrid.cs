@@ -43,6 +43,33 @@ internal sealed class ColliderGrid
             }
     }
 
+    /// <summary>
+    /// Lists, in the order of the cells, the first colliders that touch a volume. A crowd packs a sensor's reach with far more
+    /// than it looks at, so the rest are not tested.
+    /// </summary>
+    public void Gather(in Solid volume, LayerMask mask, List<Collider> found, int limit)
+    {
+        Refresh();
+        query++;
+        found.Clear();
+        var (min, max) = (volume.Centre - volume.Extents, volume.Centre + volume.Extents);
+        var range = Cover(min, max);
+        for (var z = range.Z; z < range.Z + range.Depth; z++)
+            for (var x = range.X; x < range.X + range.Width; x++)
+            {
+                if (cells[Index(x, z)] is not { } cell)
+                    continue;
+                foreach (var entry in cell)
+                {
+                    if (!IsNew(entry, mask) || !entry.Meets(min, max) || !entry.Solid.Overlaps(volume))
+                        continue;
+                    found.Add(entry.Collider);
+                    if (found.Count == limit)
+                        return;
+                }
+            }
+    }
+
     /// <summary>Walks the cells under a ray of unit direction, and stops at the first that settles the nearest hit.</summary>
     public RayHit Cast(Vector3 origin, Vector3 direction, float reach, LayerMask mask)
     {

@@ -26,8 +26,8 @@ public sealed class WithinSight : EnemyTask
 
     private void Spot(NPCDetection detection)
     {
-        Tree.World.Physics.Overlap(Owner.Position, detection.ViewDistance, Sight.Targetables, nearby);
-        for (var i = 0; i < Math.Min(nearby.Count, MostCollidersSeen); i++)
+        Tree.World.Physics.Overlap(Owner.Position, detection.ViewDistance, Sight.Targetables, nearby, MostCollidersSeen);
+        for (var i = 0; i < nearby.Count; i++)
         {
             if (nearby[i].Get<Target>() is not { } target || !IsPrey(target) || Targets.Contains(target))
                 continue;
