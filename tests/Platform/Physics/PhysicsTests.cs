@@ -92,7 +92,7 @@ public sealed class PhysicsTests : IDisposable
         var (all, first) = (new List<Collider>(), new List<Collider>());
         Physics.Overlap(Vector3.Zero, 30, Walls, all);
         Assert.InRange(all.Count, 40, 119);
-        foreach (var limit in (int[])[1, 25, all.Count, all.Count + 5])
+        foreach (var limit in (int[])[0, 1, 25, all.Count, all.Count + 5])
         {
             Assert.Equal(Math.Min(limit, all.Count), Physics.Overlap(Vector3.Zero, 30, Walls, first, limit));
             Assert.Equal(all.Take(limit), first);

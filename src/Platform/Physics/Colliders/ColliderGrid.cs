@@ -52,6 +52,8 @@ internal sealed class ColliderGrid
         Refresh();
         query++;
         found.Clear();
+        if (limit <= 0)
+            return;
         var (min, max) = (volume.Centre - volume.Extents, volume.Centre + volume.Extents);
         var range = Cover(min, max);
         for (var z = range.Z; z < range.Z + range.Depth; z++)
