@@ -26,9 +26,21 @@ internal sealed class ColliderGrid
     /// <summary>Lists the colliders whose bounds meet a box.</summary>
     public void Gather(Vector3 min, Vector3 max, LayerMask mask, List<ColliderEntry> found)
     {
+        Refresh();
+        query++;
         found.Clear();
-        foreach (var entry in Walk(min, max, mask))
-            found.Add(entry);
+        var range = Cover(min, max);
+        for (var z = range.Z; z < range.Z + range.Depth; z++)
+            for (var x = range.X; x < range.X + range.Width; x++)
+            {
+                if (cells[Index(x, z)] is not { } cell)
+                    continue;
+                foreach (var entry in cell)
+                {
+                    if (IsNew(entry, mask) && entry.Meets(min, max))
+                        found.Add(entry);
+                }
+            }
     }
 
     /// <summary>
@@ -37,18 +49,27 @@ internal sealed class ColliderGrid
     /// </summary>
     public void Gather(in Solid volume, LayerMask mask, List<Collider> found, int limit)
     {
+        Refresh();
+        query++;
         found.Clear();
         if (limit <= 0)
             return;
-        var extents = volume.Extents;
-        foreach (var entry in Walk(volume.Centre - extents, volume.Centre + extents, mask))
-        {
-            if (!entry.Solid.Overlaps(volume))
-                continue;
-            found.Add(entry.Collider);
-            if (found.Count == limit)
-                return;
-        }
+        var (min, max) = (volume.Centre - volume.Extents, volume.Centre + volume.Extents);
+        var range = Cover(min, max);
+        for (var z = range.Z; z < range.Z + range.Depth; z++)
+            for (var x = range.X; x < range.X + range.Width; x++)
+            {
+                if (cells[Index(x, z)] is not { } cell)
+                    continue;
+                foreach (var entry in cell)
+                {
+                    if (!IsNew(entry, mask) || !entry.Meets(min, max) || !entry.Solid.Overlaps(volume))
+                        continue;
+                    found.Add(entry.Collider);
+                    if (found.Count == limit)
+                        return;
+                }
+            }
     }
 
     /// <summary>Walks the cells under a ray of unit direction, and stops at the first that settles the nearest hit.</summary>
@@ -90,14 +111,6 @@ internal sealed class ColliderGrid
                 return nearest;
             }
         }
-    }
-
-    /// <summary>Starts a query of the entries under a box.</summary>
-    private BoxWalk Walk(Vector3 min, Vector3 max, LayerMask mask)
-    {
-        Refresh();
-        query++;
-        return new BoxWalk(this, min, max, mask);
     }
 
     private bool IsNew(ColliderEntry entry, LayerMask mask)
@@ -150,37 +163,4 @@ internal sealed class ColliderGrid
     private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 
     private static int Index(int x, int z) => (z & (Side - 1)) * Side + (x & (Side - 1));
-
-    /// <summary>The entries on the mask's layers whose bounds meet a box, each once, cell by cell along rows.</summary>
-    private ref struct BoxWalk(ColliderGrid grid, Vector3 min, Vector3 max, LayerMask mask)
-    {
-        private static readonly List<ColliderEntry> NoEntries = [];
-
-        private readonly CellRange range = Cover(min, max);
-        private int cell = -1;
-        private List<ColliderEntry> entries = NoEntries;
-        private int next;
-
-        public readonly ColliderEntry Current => entries[next - 1];
-
-        public readonly BoxWalk GetEnumerator() => this;
-
-        public bool MoveNext()
-        {
-            while (true)
-            {
-                while (next < entries.Count)
-                {
-                    var entry = entries[next++];
-                    if (grid.IsNew(entry, mask) && entry.Meets(min, max))
-                        return true;
-                }
-
-                if (++cell >= range.Width * range.Depth)
-                    return false;
-                var (x, z) = (range.X + cell % range.Width, range.Z + cell / range.Width);
-                (entries, next) = (grid.cells[Index(x, z)] ?? NoEntries, 0);
-            }
-        }
-    }
 }
