@@ -15,7 +15,8 @@ public sealed class SpriteAtlas(GL gl) : IDisposable
     private readonly AtlasPages pages = new(gl);
     private readonly Dictionary<(string Name, int Width, int Height), SpritePicture> pictures = [];
     private readonly Dictionary<string, SpritePicture> latest = [];
-    private readonly Dictionary<string, Task<Raster>> underWay = [];
+    private readonly Dictionary<string, (SpriteSource Sprite, Task<Raster> Raster)> underWay = [];
+    private readonly List<(SpriteSource Sprite, Task<Raster> Raster)> done = [];
     private readonly Dictionary<AtlasRegion, int> largeLastSeen = [];
     private int frame;
 
@@ -32,24 +33,38 @@ public sealed class SpriteAtlas(GL gl) : IDisposable
 
         // One job to a sprite at a time, so that dragging the window's edge does not queue every size on the way.
         if (!underWay.TryGetValue(sprite.Name, out var job))
-            underWay[sprite.Name] = job = Begin(sprite, key.Width, key.Height);
-        if (job.IsCompleted || Waits)
-            Store(sprite, job.GetAwaiter().GetResult());
+            underWay[sprite.Name] = job = (sprite, Begin(sprite, key.Width, key.Height));
+        if (Waits)
+            Store(sprite, job.Raster.GetAwaiter().GetResult());
         return latest.TryGetValue(sprite.Name, out picture) ? Seen(picture) : null;
     }
 
-    /// <summary>Starts afresh once too many sizes have gathered. No picture may be kept across this call.</summary>
+    /// <summary>
+    /// Keeps the pictures rasterised since the last call, or starts afresh once too many sizes have gathered. No picture may be
+    /// kept across this call. Call it before anything is drawn: a software rasteriser has a texture's writer wait for all that
+    /// it has been given.
+    /// </summary>
     public void BeginFrame()
     {
         frame++;
         DropLongestUnseen();
-        if (pages.PixelCount <= PixelBudget)
-            return;
+        if (pages.PixelCount > PixelBudget)
+        {
+            pages.Clear();
+            pictures.Clear();
+            latest.Clear();
+            largeLastSeen.Clear();
+        }
 
-        pages.Clear();
-        pictures.Clear();
-        latest.Clear();
-        largeLastSeen.Clear();
+        foreach (var job in underWay.Values)
+        {
+            if (job.Raster.IsCompleted)
+                done.Add(job);
+        }
+
+        foreach (var (sprite, raster) in done)
+            Store(sprite, raster.GetAwaiter().GetResult());
+        done.Clear();
     }
 
     public void Dispose() => pages.Clear();

@@ -23,11 +23,13 @@ public sealed class WidgetRenderer : IDisposable
 
     public SpriteAtlas Sprites { get; }
 
+    /// <summary>Call it before anything of the picture is drawn: see <see cref="SpriteAtlas.BeginFrame"/>.</summary>
+    public void BeginFrame() => Sprites.BeginFrame();
+
     public void Draw(WidgetStack widgets)
     {
         var scale = widgets.PixelsPerUnit;
         var toPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(widgets.ToPixels(Vector2.Zero));
-        Sprites.BeginFrame();
         batch.Begin(widgets.Size * scale);
         foreach (var (widget, alpha, brightness, clip) in widgets.Collect())
         {

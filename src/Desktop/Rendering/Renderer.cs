@@ -29,7 +29,7 @@ public sealed class Renderer : IDisposable
         this.world = world;
         multisamples = isForStills || !Driver.IsSoftware(gl);
         shaper = new FontShaper(fonts);
-        glyphs = new GlyphAtlas(gl, fonts);
+        glyphs = new GlyphAtlas(gl, fonts) { Waits = isForStills };
         scene = new SceneRenderer(gl, world.Sprites, glyphs, waitsForSprites: isForStills);
         widgets = new WidgetRenderer(gl, glyphs, name => insets.GetValueOrDefault(name)?.Texture);
         widgets.Sprites.Waits = isForStills;
@@ -48,10 +48,11 @@ public sealed class Renderer : IDisposable
         DrawWidgets(surface);
     }
 
-    /// <summary>The insets and the 3D scene, which the widgets then go over.</summary>
+    /// <summary>The insets and the 3D scene, which the widgets then go over. It begins the picture.</summary>
     public void DrawScene(Surface surface)
     {
         glyphs.BeginFrame();
+        widgets.BeginFrame();
         scene.Prepare(world.View.Main);
         foreach (var camera in world.View.Cameras)
         {
@@ -77,7 +78,11 @@ public sealed class Renderer : IDisposable
         var screenSize = world.View.ScreenSize;
         var size = world.View.ScreenSize = screenSize * Math.Clamp(magnification, 1, LargestMagnification);
         using var target = new RenderTarget(gl, (int)size.X, (int)size.Y, hasDepth: true);
+        var glyphsWaited = glyphs.Waits;
+        // Larger letters than the window's would otherwise be left out of the only picture they are in.
+        glyphs.Waits = true;
         Draw(target.Surface);
+        glyphs.Waits = glyphsWaited;
         world.View.ScreenSize = screenSize;
         return Screenshots.Read(target);
     }

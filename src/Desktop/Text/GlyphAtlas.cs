@@ -1,6 +1,8 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
+using GlyphKey = (int Font, ushort Id, float Size, bool IsOutline, int Phase);
+
 namespace Cinderframe.Desktop;
 
 /// <summary>White pictures of glyphs, each drawn when it is first asked for at a size.</summary>
@@ -16,15 +18,32 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
     private static readonly float[] GrowingSizes = [14, 20, 28, 40, 56, 80];
 
     private readonly AtlasPages pages = new(gl);
-    private readonly Dictionary<(int Font, ushort Id, float Size, bool IsOutline, int Phase), GlyphPicture?> pictures = [];
+    private readonly Dictionary<GlyphKey, GlyphPicture?> pictures = [];
+    private readonly Dictionary<GlyphKey, Glyph> wanted = [];
+    private bool isRefilling;
 
-    /// <summary>Null for a glyph that leaves no mark. An outline is the glyph grown all round, to be drawn behind it.</summary>
+    /// <summary>
+    /// A new glyph is drawn at the start of the next picture, while the rasteriser is idle, unless this is set: a software
+    /// rasteriser has a texture's writer wait for all that it has been given, which can be a whole picture's work.
+    /// </summary>
+    public bool Waits { get; set; }
+
+    /// <summary>
+    /// Null for a glyph that leaves no mark, and for a new one until it has been drawn. An outline is the glyph grown all
+    /// round, to be drawn behind it.
+    /// </summary>
     public GlyphPicture? Find(Glyph glyph, float pixelSize, bool isOutline = false, int phase = 0)
     {
         var key = (glyph.Font, glyph.Id, pixelSize, isOutline, phase);
-        if (!pictures.TryGetValue(key, out var picture))
-            pictures[key] = picture = Draw(glyph, pixelSize, isOutline, (float)phase / Phases);
-        return picture;
+        if (pictures.TryGetValue(key, out var picture))
+            return picture;
+        if (!Waits && !isRefilling)
+        {
+            wanted.TryAdd(key, glyph);
+            return null;
+        }
+
+        return pictures[key] = Draw(glyph, pixelSize, isOutline, (float)phase / Phases);
     }
 
     /// <summary>The size at which to draw the letters of a text that grows or shrinks, to be scaled to the size it has now.</summary>
@@ -39,14 +58,22 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
         return GrowingSizes[^1];
     }
 
-    /// <summary>Starts afresh once too many sizes have gathered. No picture may be kept across this call.</summary>
+    /// <summary>
+    /// Draws the glyphs asked for since the last call, or starts afresh once too many sizes have gathered, and then draws every
+    /// glyph as it is asked for in this picture, so that no text blinks. No picture may be kept across this call.
+    /// </summary>
     public void BeginFrame()
     {
-        if (pages.PixelCount <= PixelBudget)
-            return;
+        isRefilling = pages.PixelCount > PixelBudget;
+        if (isRefilling)
+        {
+            pages.Clear();
+            pictures.Clear();
+        }
 
-        pages.Clear();
-        pictures.Clear();
+        foreach (var (key, glyph) in wanted)
+            pictures.TryAdd(key, Draw(glyph, key.Size, key.IsOutline, (float)key.Phase / Phases));
+        wanted.Clear();
     }
 
     public void Dispose() => pages.Clear();
