@@ -5,7 +5,7 @@ using GlyphKey = (int Font, ushort Id, float Size, bool IsOutline, int Phase);
 
 namespace Cinderframe.Desktop;
 
-/// <summary>White pictures of glyphs, each drawn when it is first asked for at a size.</summary>
+/// <summary>White pictures of glyphs, each drawn once it has been asked for at a size.</summary>
 public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
 {
     /// <summary>A glyph is drawn at this many places within a pixel, which keeps small text sharp and evenly spaced.</summary>
@@ -72,7 +72,11 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
         }
 
         foreach (var (key, glyph) in wanted)
-            pictures.TryAdd(key, Draw(glyph, key.Size, key.IsOutline, (float)key.Phase / Phases));
+        {
+            if (!pictures.ContainsKey(key))
+                pictures[key] = Draw(glyph, key.Size, key.IsOutline, (float)key.Phase / Phases);
+        }
+
         wanted.Clear();
     }
 
