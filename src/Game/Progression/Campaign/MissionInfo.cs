@@ -11,7 +11,7 @@ public sealed class MissionInfo
     /// <summary>The par time, in seconds.</summary>
     public required float EstimatedMissionTime { get; init; }
 
-    public Vector3 MainCameraOffset { get; init; } = new(-20, 33, 0);
+    public Vector3 MainCameraOffset { get; init; } = new(-10, 28, 0);
     public float MiniMapCameraSize { get; init; } = 30;
 
     public static implicit operator string(MissionInfo mission) => mission.MissionSceneName;
