@@ -10,6 +10,9 @@ public sealed class HangarTests : IDisposable
     private PartSelection List => game.Find<PartSelection>();
     private UpgradesPanel Room => game.Find<UpgradesPanel>();
 
+    /// <summary>Where the level-up window's rows stand, for each number of rows shown.</summary>
+    private static readonly float[][] RowHeights = [[], [0], [30, -31], [60, -1, -62]];
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -30,6 +33,8 @@ public sealed class HangarTests : IDisposable
         {
             var before = Player.GetWeapon(weapon.Id);
             var expected = (before.IsCrystalUpgrade ? Player.Crystals : Player.Gold) - before.UpgradePrice;
+            var rows = List.upgradeWindow.weaponUpgradeStatsVisuals.Where(row => row.Node.IsActive).ToList();
+            Assert.Equal(RowHeights[rows.Count], rows.Select(row => row.Node.LocalPosition.Y));
             Click(List.upgradeWindow.buyButton.Node);
             Confirm();
             Assert.Equal(expected, before.IsCrystalUpgrade ? Player.Crystals : Player.Gold);

@@ -5,7 +5,8 @@ public sealed class NearDoorPanel : Component, IPanel
 {
     private const float ShakeSeconds = 0.3f;
 
-    private static readonly Vector3 Shake = new(10, 0, 0);
+    /// <summary>The hint first jumps to the left.</summary>
+    private static readonly Vector3 Shake = new(-10, 0, 0);
 
     public required ScreenTransition transition { get; init; }
     public required NearDoorAmmoWindow ammoWindow { get; init; }

@@ -5,6 +5,9 @@ public sealed class UpgradeWindow : Component
 {
     private const float RowSpacing = 61;
 
+    /// <summary>How far the first row rises for each row under it: a unit short of half the spacing, so the rows sit low.</summary>
+    private const float FirstRowRise = 30;
+
     private static readonly Stat Accuracy = new("GameScene/Accuracy", weapon => 100 - weapon.MaxAngleOfScatter);
 
     private (WeaponStats Old, WeaponStats New)? offer;
@@ -51,7 +54,7 @@ public sealed class UpgradeWindow : Component
         foreach (var (index, row) in weaponUpgradeStatsVisuals.Index())
         {
             row.Node.IsActive = index < stats;
-            row.Node.LocalPosition = new Vector3(0, ((stats - 1) / 2f - index) * RowSpacing, 0);
+            row.Node.LocalPosition = new Vector3(0, (stats - 1) * FirstRowRise - index * RowSpacing, 0);
         }
     }
 
