@@ -139,7 +139,13 @@ public sealed class ControlsTests : IDisposable
         mission.Press(Key.Q);
         mission.Press(Key.Q);
         Assert.Equal("x1", button.chargesLabel.Text);
-        Assert.Equal("Invisibility", Assert.Single(Game.World.Scenes.FindAll<SingleBuffVisual>()).buffIcon.Sprite);
+        var icon = Assert.Single(Game.World.Scenes.FindAll<SingleBuffVisual>());
+        Assert.Equal("Invisibility", icon.buffIcon.Sprite);
+        // Its whole seconds count down from all of them, not from one fewer.
+        var seconds = (int)icon.Buff!.BuffTime;
+        Assert.Equal($"{seconds}", icon.buffRemainingTime.Text);
+        Game.Run(1.1f);
+        Assert.Equal($"{seconds - 1}", icon.buffRemainingTime.Text);
 
         module.FastComplite();
         Game.Run(module.CooldownDuration + 0.2f);

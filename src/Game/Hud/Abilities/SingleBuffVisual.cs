@@ -6,6 +6,9 @@ public sealed class SingleBuffVisual : Component
     public required Image buffIcon { get; init; }
     public required Label buffRemainingTime { get; init; }
 
+    private int secondsAtStart;
+    private float shownSince;
+
     /// <summary>Null while the icon is free.</summary>
     public PlayerBuffsSet.BuffInfo? Buff { get; private set; }
 
@@ -24,6 +27,7 @@ public sealed class SingleBuffVisual : Component
     public void Init(PlayerBuffsSet.BuffInfo buff)
     {
         Buff = buff;
+        (secondsAtStart, shownSince) = ((int)(buff.BuffTime - (Clock.Time - buff.BuffStartTime)), Clock.Time);
         buffIcon.Sprite = GetSpriteForBuff(buff.BuffType);
         Node.IsActive = true;
     }
@@ -39,8 +43,9 @@ public sealed class SingleBuffVisual : Component
         if (Buff is null)
             return;
 
-        var remainingTime = Buff.BuffTime - (Clock.Time - Buff.BuffStartTime);
+        // The whole seconds left when the icon was shown, less one for each second since.
+        var remainingTime = secondsAtStart - (int)(Clock.Time - shownSince);
         buffRemainingTime.Node.IsActive = Buff.BuffTime != 0 && remainingTime >= 0;
-        buffRemainingTime.Write($"{(int)remainingTime}");
+        buffRemainingTime.Write($"{remainingTime}");
     }
 }
