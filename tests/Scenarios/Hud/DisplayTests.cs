@@ -14,13 +14,14 @@ public sealed class DisplayTests
         MissionScenario.Kill(mission.Game.Find<NPController>().MyTarget);
         mission.Game.Run(0.5f);
         Assert.Equal($"{Terms.Get("GameScene/GoalKillAll")}(1/2)", goals.goalLabel.Text);
-        Assert.Equal(615, clock.Node.LocalPosition.Y);
+        Assert.Equal((615, false), (clock.Node.LocalPosition.Y, goals.timerLabel.Node.IsActive));
 
         mission.Game.World.Scenes.FindAll<NPController>().ForEach(enemy => MissionScenario.Kill(enemy.MyTarget));
         mission.Game.RunUntil(() => goals.bigText.Node.IsActive, 2);
         Assert.Equal((Terms.Get("GameScene/GoalMoveToPoint"), 0), (goals.bigText.Text, goals.goalLabel.Alpha));
         mission.Game.Run(2.5f);
         Assert.Equal((1, "27", 465), (goals.goalLabel.Alpha, clock.timeLabel.Text, clock.Node.LocalPosition.Y));
+        Assert.Equal(("27", clock.msTimerLabel.Text), (goals.timerLabel.Text, goals.msTimerLabel.Text));
     }
 
     [Fact]

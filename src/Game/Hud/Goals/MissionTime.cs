@@ -44,7 +44,8 @@ public sealed class MissionTime : Component
 
     protected override void OnCreated() => World.Register(this);
 
-    protected override void OnFrame()
+    // After the frame, so that it shows the countdown that the goal line was given in the same frame.
+    protected override void OnAfterFrame()
     {
         var isCounting = TimeToShow > 0;
         if (!isCounting && !isShown)

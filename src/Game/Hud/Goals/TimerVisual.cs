@@ -20,6 +20,12 @@ public sealed class TimerVisual : Component
 
     public required Label goalLabel { get; init; }
 
+    /// <summary>The whole seconds of the goal's countdown, beside the goal.</summary>
+    public required Label timerLabel { get; init; }
+
+    /// <summary>Its hundredths, after a comma.</summary>
+    public required Label msTimerLabel { get; init; }
+
     /// <summary>Looks like the goal line; it carries a finished goal away.</summary>
     public required Template<Label> finishedGoal { get; init; }
 
@@ -57,7 +63,19 @@ public sealed class TimerVisual : Component
             goalLabel.Term = changeStringkey;
         else
             UpdateGoalLabels(tracker);
-        missionTime.TimeToShow = MathF.Max(tracker.Timer, 0);
+        ShowTimer(tracker.Timer);
+    }
+
+    private void ShowTimer(float timer)
+    {
+        var isCounting = timer > 0;
+        timerLabel.Node.IsActive = msTimerLabel.Node.IsActive = isCounting;
+        missionTime.TimeToShow = isCounting ? timer : 0;
+        if (!isCounting)
+            return;
+
+        timerLabel.Write($"{(int)timer}");
+        msTimerLabel.Write($",{MissionTime.Hundredths(timer):00}");
     }
 
     private void UpdateGoalLabels(GoalTracker tracker)
