@@ -103,7 +103,7 @@ public sealed class TargetTests : RangeTest
     }
 
     [Fact]
-    public void ScaledHealthIsKeptAndASpawnerStartsWhole()
+    public void ScaledHealthIsKeptAndASpawnerStartsAtItsAuthoredMaximumBelowItsScaledOne()
     {
         var target = Dummy(10, hp: 100);
         target.Scale(3);
@@ -112,10 +112,10 @@ public sealed class TargetTests : RangeTest
 
         ScalerData.infinityScaler = 1;
         var spawner = Range.PlaceDummy(15);
-        var authored = spawner.MaxHp;
+        var (authored, scale) = (spawner.MaxHp, ScalerData.Hp_Scale);
         Game.Step();
-        Assert.True(spawner.MaxHp > authored);
-        Assert.Equal(spawner.MaxHp, spawner.HP);
+        Assert.True(scale > 1);
+        Assert.Equal((authored * scale, authored), (spawner.MaxHp, spawner.HP));
     }
 
     [Fact]

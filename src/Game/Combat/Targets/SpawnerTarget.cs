@@ -7,5 +7,16 @@ public sealed class SpawnerTarget : Target
 
     public override Node TargetPoint => TargetTransform;
 
-    protected override void OnFirstFrame() => ScaleToMission();
+    /// <summary>
+    /// Its health grows only up to its authored maximum, which grows after it, and its shield is not refilled: in a tougher
+    /// mission a spawner starts below its new maximum.
+    /// </summary>
+    protected override void OnFirstFrame()
+    {
+        var scale = ScalerData.Hp_Scale;
+        HP = hp * scale;
+        MaxHp *= scale;
+        MaxShield *= scale;
+        ShieldRegenration *= scale;
+    }
 }
