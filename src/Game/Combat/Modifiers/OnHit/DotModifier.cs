@@ -36,7 +36,7 @@ public sealed class DotModifier : OnHitModifier
         }
 
         damageList.RemoveAll(static entry =>
-            !entry.Victim.Exists() || !entry.Victim.IsAlive || entry.Victim.Immortal || entry.SecondsLeft < 0);
+            !entry.Victim.Exists() || !entry.Victim.IsAlive || entry.Victim.Immortal || entry.SecondsLeft <= 0);
     }
 
     public override string GetDescription()
