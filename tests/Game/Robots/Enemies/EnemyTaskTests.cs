@@ -134,6 +134,19 @@ public sealed class EnemyTaskTests
         Assert.True(robot.Agent.Destination.Z < 0);
     }
 
+    [Fact]
+    public void ABrawlerDashesTowardsItsFoeEvenWithNoPointToMakeFor()
+    {
+        using var yard = EnemyYard.WithTree("AIDash: { ChaseTarget: $Foe, MoveTarget: [0, 0, 0] }", "{ Foe: null }");
+        var robot = (ACS_ShotgunController)yard.Place(EnemyType.ACS_Shotgun, amendments: TestMind);
+        var tree = robot.Require<BehaviourTree>();
+        tree.SetVariable("Foe", yard.PlaceDummy(0, 10).Node);
+        yard.Game.Step();
+        var charges = robot.CurrentDashCharges;
+        yard.Game.Step();
+        Assert.Equal((charges - 1, TickStatus.Failure), (robot.CurrentDashCharges, tree.Status));
+    }
+
     [Theory]
     [InlineData("ConditionalUnion: {}", TickStatus.Success)]
     [InlineData("ConditionalUnion: { OR: true }", TickStatus.Failure)]

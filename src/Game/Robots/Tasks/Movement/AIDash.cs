@@ -8,9 +8,10 @@ public sealed class AIDash : EnemyTask
 
     protected override TickStatus OnTick()
     {
-        if (ChaseTarget.IsEmpty || MoveTarget.Value.IsNoPoint)
+        if (ChaseTarget.IsEmpty)
             return TickStatus.Failure;
-        Robot.Move(MoveTarget.Value);
+        if (!MoveTarget.Value.IsNoPoint)
+            Robot.Move(MoveTarget.Value);
         if (Robot is ACS_ShotgunController { CurrentDashCharges: > 0 } brawler)
             brawler.Dash();
         return TickStatus.Failure;
