@@ -3,12 +3,14 @@ namespace Cinderframe.Game.Hud;
 /// <summary>Blinks on the spot that alarmed enemies are heading for, while any of them is alive.</summary>
 public sealed class AlarmVisual : Component
 {
-    private const float ClearTime = 3;
-
     private float timer;
     private float clearTimer;
 
     public Alarm? Alarm { get; set; }
+
+    /// <summary>Seconds between two sweeps of the dead from the alarm.</summary>
+    public float ClearTime { get; init; } = 3;
+
     public float Period { get; init; } = 1;
     public required TextVisual text { get; init; }
 
