@@ -6,12 +6,6 @@ public sealed class SpawnUnitOnKeyDown : Component
     private const int DoorKey = 8;
     private const int KillKey = 9;
 
-    private static readonly Key[] allCodess =
-    [
-        Key.Keypad0, Key.Keypad1, Key.Keypad2, Key.Keypad3, Key.Keypad4,
-        Key.Keypad5, Key.Keypad6, Key.Keypad7, Key.Keypad8, Key.Keypad9,
-    ];
-
     private static readonly EnemyType[] UnitByKey =
         [EnemyType.ACS_Gatling, EnemyType.ACS_Cannon, EnemyType.ACS_Shotgun, EnemyType.ACS_Rockets, EnemyType.ACS_Cannon];
 
@@ -20,6 +14,13 @@ public sealed class SpawnUnitOnKeyDown : Component
 
     /// <summary>The key that, with Z, selects this panel.</summary>
     public required Key myCode { get; init; }
+
+    /// <summary>The keys that act and select, in the order of their actions: spawns, three spare, the door, the kill.</summary>
+    public List<Key> allCodess { get; init; } =
+    [
+        Key.Keypad0, Key.Keypad1, Key.Keypad2, Key.Keypad3, Key.Keypad4,
+        Key.Keypad5, Key.Keypad6, Key.Keypad7, Key.Keypad8, Key.Keypad9,
+    ];
 
     public bool Activ { get; set; }
 
@@ -48,7 +49,7 @@ public sealed class SpawnUnitOnKeyDown : Component
 
     private int? FirstHeldKey()
     {
-        for (var i = 0; i < allCodess.Length; i++)
+        for (var i = 0; i < allCodess.Count; i++)
         {
             if (World.Input.IsDown(allCodess[i]))
                 return i;
