@@ -16,6 +16,7 @@ public sealed class GameLoop : IDisposable
     private readonly StepPacer pacer = new();
     private long lastTurn = Stopwatch.GetTimestamp();
     private volatile bool isClosing;
+    private bool isPictureWaiting;
 
     public GameLoop(World world)
     {
@@ -47,19 +48,24 @@ public sealed class GameLoop : IDisposable
         world.Settings.Commit();
     }
 
-    /// <summary>Shows the steps that are due by the clock, or else waits until one is.</summary>
+    /// <summary>Shows the steps that are due by the clock, or else the picture still waiting, or else waits for a step.</summary>
     public void Turn(Action step)
     {
         var now = Stopwatch.GetTimestamp();
         var steps = pacer.StepsFor(Stopwatch.GetElapsedTime(lastTurn, now));
         lastTurn = now;
-        if (steps == 0)
-            SDL_DelayPrecise((ulong)pacer.UntilNextStep.TotalNanoseconds);
-        else
+        if (steps > 0)
             Show(step, steps);
+        else if (isPictureWaiting)
+            PresentPicture(); // It may wait for the display, so the clock is read afresh before any sleep.
+        else
+            SDL_DelayPrecise((ulong)pacer.UntilNextStep.TotalNanoseconds);
     }
 
-    /// <summary>One whole frame: events, some steps, sound and a picture.</summary>
+    /// <summary>
+    /// One whole frame: events, some steps, sound and a picture. The picture is drawn but shown only by the next turn, so that
+    /// the rasteriser finishes it while that turn's steps are taken.
+    /// </summary>
     public void Show(Action step, int steps)
     {
         var start = Stopwatch.GetTimestamp();
@@ -70,11 +76,23 @@ public sealed class GameLoop : IDisposable
 
         devices.Refresh();
         sound.Follow();
+        var stepped = Stopwatch.GetTimestamp();
+        PresentPicture();
+        var presented = Stopwatch.GetTimestamp();
         if (!Window.IsMinimised)
-            ShowPicture(surface, start);
+            DrawPicture(surface, (start, stepped, presented));
 
         // After the picture, so that what its first drawing of a scene leaves behind is cleared up too.
         housekeeper.Step();
+    }
+
+    /// <summary>Shows the picture drawn last, unless it has been shown.</summary>
+    public void PresentPicture()
+    {
+        if (!isPictureWaiting)
+            return;
+        isPictureWaiting = false;
+        Window.Present();
     }
 
     public void Dispose()
@@ -88,16 +106,18 @@ public sealed class GameLoop : IDisposable
     /// <summary>Logging out or Ctrl+C ends the game as closing its window does.</summary>
     private void CloseInstead(PosixSignalContext signal) => signal.Cancel = isClosing = true;
 
-    private void ShowPicture(Surface surface, long start)
+    /// <param name="times">When the turn began, its steps ended and the last picture had been shown.</param>
+    private void DrawPicture(Surface surface, (long Start, long Stepped, long Presented) times)
     {
-        var stepped = Stopwatch.GetTimestamp();
         renderer.DrawScene(surface);
         var sceneDrawn = Stopwatch.GetTimestamp();
         renderer.DrawWidgets(surface);
-        var widgetsDrawn = Stopwatch.GetTimestamp();
-        Window.Present();
-        LastFrame = new FrameSplit(Milliseconds(start, stepped), Milliseconds(stepped, sceneDrawn),
-            Milliseconds(sceneDrawn, widgetsDrawn), Milliseconds(widgetsDrawn, Stopwatch.GetTimestamp()));
+
+        // Handed to the rasteriser now, it is filled in while the next turn steps the world.
+        Window.Gl.Flush();
+        isPictureWaiting = true;
+        LastFrame = new FrameSplit(Milliseconds(times.Start, times.Stepped), Milliseconds(times.Presented, sceneDrawn),
+            Milliseconds(sceneDrawn, Stopwatch.GetTimestamp()), Milliseconds(times.Stepped, times.Presented));
         SaveWantedScreenshot();
     }
 

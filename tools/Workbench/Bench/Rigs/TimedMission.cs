@@ -7,6 +7,12 @@ public sealed class TimedMission
 {
     private const int FightSeconds = 20;
 
+    /// <summary>
+    /// The game and the reference take turns in runs of this many frames. Frame by frame they can't: the game shows each
+    /// picture in its next frame, after the steps, and the reference would draw over it first.
+    /// </summary>
+    private const int FramesPerRun = 8;
+
     private readonly List<TimedFrame> frames;
     private readonly int framesPerSecond;
     private int? firstKill;
@@ -53,29 +59,47 @@ public sealed class TimedMission
         var pilot = new Autopilot(world);
         var result = world.Scenes.FindFirst<WinLosePanel>(includeInactive: true)
             ?? throw new UsageException("That is no mission.");
-        EventBus.Listen<Target>(GoalTracker.Link!, GameEvents.TargetDestroyed, _ => firstKill ??= frames.Count);
-        Action step = world.Step;
-        for (var i = 0; i < frames.Capacity && !result.IsShown; i++)
+        List<OwnFrame> run = new(FramesPerRun);
+        EventBus.Listen<Target>(GoalTracker.Link!, GameEvents.TargetDestroyed, _ => firstKill ??= frames.Count + run.Count);
+        // The autopilot thinks inside the timed step: between frames, it would give the rasteriser time that a player's
+        // game doesn't.
+        Action step = () =>
         {
-            for (var unseen = 1; unseen < stepsPerFrame; unseen++)
+            pilot.Step();
+            world.Step();
+        };
+        for (var shown = 0; shown < frames.Capacity && !result.IsShown;)
+        {
+            run.Clear();
+            for (; run.Count < FramesPerRun && shown < frames.Capacity && !result.IsShown; shown++)
             {
-                pilot.Step();
-                step();
+                for (var unseen = 1; unseen < stepsPerFrame; unseen++)
+                    step();
+
+                var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+                game.Loop.Show(step, steps: 1);
+
+                // While time stands still the player is reading, not fighting.
+                run.Add(new OwnFrame(Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+                    GC.GetAllocatedBytesForCurrentThread() - bytes, game.Loop.LastFrame, world.Clock.Scale > 0));
             }
 
-            pilot.Step();
-            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-            game.Loop.Show(step, steps: 1);
+            // The run's last picture is shown before the reference draws over it, and that swap is its frame's.
+            var finishing = Stopwatch.GetTimestamp();
+            game.Loop.PresentPicture();
             gl.Finish();
-            var (allocated, between) = (GC.GetAllocatedBytesForCurrentThread() - bytes, Stopwatch.GetTimestamp());
-            reference.Show();
-            gl.Finish();
-            var (own, bare) = (Stopwatch.GetElapsedTime(start, between), Stopwatch.GetElapsedTime(between));
-
-            // While time stands still the player is reading, not fighting.
-            if (world.Clock.Scale > 0)
-                frames.Add(new TimedFrame(own.TotalMilliseconds, bare.TotalMilliseconds, allocated, game.Loop.LastFrame,
-                    reference.LastPresent));
+            run[^1] = run[^1] with { Milliseconds = run[^1].Milliseconds + Stopwatch.GetElapsedTime(finishing).TotalMilliseconds };
+            foreach (var own in run)
+            {
+                var bare = Stopwatch.GetTimestamp();
+                reference.Show();
+                gl.Finish();
+                if (own.IsInPlay)
+                    frames.Add(new TimedFrame(own.Milliseconds, Stopwatch.GetElapsedTime(bare).TotalMilliseconds, own.Bytes,
+                        own.Split, reference.LastPresent));
+            }
         }
     }
+
+    private readonly record struct OwnFrame(double Milliseconds, long Bytes, FrameSplit Split, bool IsInPlay);
 }

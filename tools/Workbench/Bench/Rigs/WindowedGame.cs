@@ -33,6 +33,7 @@ public sealed class WindowedGame : IDisposable
             Loop.Turn(World.Step);
         }
         while (IsFaultless && (Loading.CurrentScene == "" || Loading.rootObject.IsActive));
+        Loop.PresentPicture();
     }
 
     public void Dispose() => Loop.Dispose();
