@@ -60,7 +60,11 @@ public sealed class TimedMission
         var result = world.Scenes.FindFirst<WinLosePanel>(includeInactive: true)
             ?? throw new UsageException("That is no mission.");
         List<OwnFrame> run = new(FramesPerRun);
+
+        // The swap of a run's last picture, which belongs to the next run's first frame: that frame has none of its own.
+        var carriedSwap = 0.0;
         EventBus.Listen<Target>(GoalTracker.Link!, GameEvents.TargetDestroyed, _ => firstKill ??= frames.Count + run.Count);
+
         // The autopilot thinks inside the timed step: between frames, it would give the rasteriser time that a player's
         // game doesn't.
         Action step = () =>
@@ -79,21 +83,23 @@ public sealed class TimedMission
                 var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
                 game.Loop.Show(step, steps: 1);
 
-                // While time stands still the player is reading, not fighting.
-                run.Add(new OwnFrame(Stopwatch.GetElapsedTime(start).TotalMilliseconds,
-                    GC.GetAllocatedBytesForCurrentThread() - bytes, game.Loop.LastFrame, world.Clock.Scale > 0));
+                var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds + (run.Count == 0 ? carriedSwap : 0);
+                run.Add(new OwnFrame(milliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, game.Loop.LastFrame,
+                    world.Clock.Scale > 0));
             }
 
-            // The run's last picture is shown before the reference draws over it, and that swap is its frame's.
+            // The run's last picture is shown before the reference draws over it.
             var finishing = Stopwatch.GetTimestamp();
             game.Loop.PresentPicture();
             gl.Finish();
-            run[^1] = run[^1] with { Milliseconds = run[^1].Milliseconds + Stopwatch.GetElapsedTime(finishing).TotalMilliseconds };
+            carriedSwap = Stopwatch.GetElapsedTime(finishing).TotalMilliseconds;
             foreach (var own in run)
             {
                 var bare = Stopwatch.GetTimestamp();
                 reference.Show();
                 gl.Finish();
+
+                // While time stands still the player is reading, not fighting.
                 if (own.IsInPlay)
                     frames.Add(new TimedFrame(own.Milliseconds, Stopwatch.GetElapsedTime(bare).TotalMilliseconds, own.Bytes,
                         own.Split, reference.LastPresent));
