@@ -84,6 +84,7 @@ public sealed unsafe class Devices : IDisposable
         SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED =>
             InputEvent.Of(FingerOf(report), isDown: false, ToPixels(report.tfinger)),
         SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED => InputEvent.FocusLost,
+        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => InputEvent.FocusGained,
         _ => null,
     };
 

@@ -8,6 +8,9 @@ public readonly record struct InputEvent(InputKind Kind)
     /// <summary>The window lost the keyboard, or went out of sight.</summary>
     public static InputEvent FocusLost => new(InputKind.FocusLost);
 
+    /// <summary>The window has the keyboard again.</summary>
+    public static InputEvent FocusGained => new(InputKind.FocusGained);
+
     public bool IsDown { get; private init; }
     public Key Key { get; private init; }
     public PadButton Button { get; private init; }

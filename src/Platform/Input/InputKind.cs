@@ -11,4 +11,5 @@ public enum InputKind
     Wheel,
     PadUnplugged,
     FocusLost,
+    FocusGained,
 }

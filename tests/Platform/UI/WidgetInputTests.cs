@@ -71,6 +71,26 @@ public sealed class WidgetInputTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", 1)]
+    [InlineData("focus", 0)]
+    [InlineData("press", 0)]
+    public void AButtonThatAsksForItIsClickedOnceIfItShowsUpWhileTheWindowIsAway(string comeBack, int expectedClicks)
+    {
+        var screen = Screen("pause: { active: false, Widget: {}, Button: { ClicksWhenInterrupted: true } }");
+        Input.Post(InputEvent.FocusLost);
+        game.Step(2);
+        if (comeBack == "focus")
+            Input.Post(InputEvent.FocusGained);
+        if (comeBack == "press")
+            Input.Tap(Key.W);
+        game.Step(2);
+
+        screen.FindChild("pause")!.IsActive = true;
+        game.Step(5);
+        Assert.Equal(expectedClicks, clicks.Count);
+    }
+
+    [Theory]
     [InlineData("slides off")]
     [InlineData("focus")]
     [InlineData("lock")]

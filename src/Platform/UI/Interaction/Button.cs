@@ -21,7 +21,10 @@ public class Button : PointerTarget
     /// <summary>Takes its hotkeys, and still lets them through to the buttons behind it.</summary>
     public bool SharesHotkey { get; init; }
 
-    /// <summary>Clicked, where it can be reached, when the window loses the keyboard or is minimised, or a pad goes.</summary>
+    /// <summary>
+    /// Clicked, where it can be reached, when the window loses the keyboard or is minimised, or a pad goes; and once if it can
+    /// first be reached while the window is still away.
+    /// </summary>
     public bool ClicksWhenInterrupted { get; init; }
 
     /// <summary>Brightens the widget, and those below it, under the mouse.</summary>

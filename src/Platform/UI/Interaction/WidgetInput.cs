@@ -12,6 +12,12 @@ public sealed class WidgetInput : IWorldSystem
     private readonly List<Button> keyed = [];
     private Button? hovered;
 
+    /// <summary>
+    /// While the window is away, the buttons that its going away has clicked, each once. One that shows up meanwhile, such as a
+    /// mission's pause button at the end of its loading screen, is clicked too: the mission must wait for the player.
+    /// </summary>
+    private HashSet<Button>? clickedWhileAway;
+
     public StepPhase Phase => StepPhase.Input;
 
     /// <summary>Whether the mouse is over the bare scene, with no widget in the way.</summary>
@@ -39,6 +45,8 @@ public sealed class WidgetInput : IWorldSystem
 
         foreach (var report in input.Events)
             Route(report);
+        if (clickedWhileAway is not null)
+            ClickInterrupted();
         Hover();
     }
 
@@ -86,6 +94,10 @@ public sealed class WidgetInput : IWorldSystem
 
     private void Route(InputEvent report)
     {
+        // A press shows that the player is back, even where the window's system never says so.
+        if (report.IsDown)
+            clickedWhileAway = null;
+
         switch (report.Kind)
         {
             case InputKind.Contact when report.IsDown:
@@ -100,7 +112,12 @@ public sealed class WidgetInput : IWorldSystem
             case InputKind.FocusLost or InputKind.PadUnplugged:
                 for (var i = presses.Count - 1; i >= 0; i--)
                     Continue(i, report);
+                if (report.Kind == InputKind.FocusLost)
+                    clickedWhileAway ??= [];
                 ClickInterrupted();
+                break;
+            case InputKind.FocusGained:
+                clickedWhileAway = null;
                 break;
             default:
                 for (var i = presses.Count - 1; i >= 0; i--)
@@ -139,7 +156,8 @@ public sealed class WidgetInput : IWorldSystem
         keyed.Clear();
         foreach (var placed in input.WidgetsEnabled ? Exposed() : [])
         {
-            if (placed.Widget.Get<Button>() is { ClicksWhenInterrupted: true, TakesInput: true } button)
+            if (placed.Widget.Get<Button>() is { ClicksWhenInterrupted: true, TakesInput: true } button
+                && clickedWhileAway?.Add(button) != false)
                 keyed.Add(button);
         }
 
