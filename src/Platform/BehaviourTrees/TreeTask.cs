@@ -5,8 +5,14 @@ public abstract class TreeTask
 {
     private BehaviourTree? tree;
 
+    private Guard? guard;
+
     /// <summary>Conditions tested before the task starts, and again before each later tick; a miss then aborts it.</summary>
-    public Guard Guard { get; } = new();
+    /// <remarks>Most tasks have none. They get no guard, which keeps a tree small and its ticks short.</remarks>
+    public Guard Guard => guard ??= new();
+
+    /// <summary>Whether the latest test of the guard turned the task away.</summary>
+    internal bool WasRefused => guard is { Refused: true };
 
     public bool IsRunning { get; private set; }
 
@@ -23,7 +29,7 @@ public abstract class TreeTask
 
     public TickStatus Tick()
     {
-        if (Guard.Holds())
+        if (guard?.Holds() ?? true)
             return TickPastGuard();
         Abort();
         return TickStatus.Failure;

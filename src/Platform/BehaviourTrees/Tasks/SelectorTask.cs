@@ -27,8 +27,8 @@ public class SelectorTask : CompositeTask
     {
         for (var i = 0; i < current; i++)
         {
-            var guard = Children[i].Guard;
-            if (!guard.Refused || !guard.Holds())
+            var child = Children[i];
+            if (!child.WasRefused || !child.Guard.Holds())
                 continue;
             Children[current].Abort();
             current = i;

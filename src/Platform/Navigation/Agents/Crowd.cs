@@ -80,23 +80,27 @@ internal sealed class Crowd
         b.SwerveFrom(a, -towards, urgency);
     }
 
+    // A dense crowd meets many pairs, so what a meeting reads is copied here rather than looked up on the agents.
     private struct Member(NavAgent agent)
     {
         public readonly NavAgent Agent = agent;
         public readonly Vector2 Position = agent.Position;
         public readonly Vector2 Desired = agent.DesiredVelocity.OnFloor;
         public readonly float Radius = agent.Radius;
+        public readonly int Priority = agent.AvoidancePriority;
+        public readonly bool Avoids = agent.AvoidsOthers;
+        public readonly bool CanMove = agent.Speed > 0;
         public Vector2 Swerve;
         public Vector2 Overlap;
 
-        public readonly bool YieldsTo(in Member other) => Agent.AvoidsOthers && Agent.Speed > 0
-            && (Agent.AvoidancePriority >= other.Agent.AvoidancePriority || other.Agent.Speed <= 0);
+        public readonly bool YieldsTo(in Member other) =>
+            Avoids && CanMove && (Priority >= other.Priority || !other.CanMove);
 
         // Part of the speed at which it closes in becomes a sidestep, to the side that it already leans to.
         public void SwerveFrom(in Member other, Vector2 towards, float urgency)
         {
             var closing = MathF.Min(Vector2.Dot(Desired, towards), Vector2.Dot(Desired - other.Desired, towards));
-            if (closing <= 0 || !Agent.AvoidsOthers)
+            if (closing <= 0 || !Avoids)
                 return;
             var left = new Vector2(-towards.Y, towards.X);
             var side = Vector2.Dot(Desired - other.Desired, left) > 0 ? left : -left;
