@@ -14,4 +14,10 @@ public static class Clock
         get => World.Current.Clock.Scale;
         set => World.Current.Clock.Scale = value;
     }
+
+    public static bool IsPaused
+    {
+        get => World.Current.Clock.IsPaused;
+        set => World.Current.Clock.IsPaused = value;
+    }
 }

@@ -9,8 +9,15 @@ public sealed class GameClock
     // Summed in double precision, or the clock would drift within an hour.
     private double time;
 
-    /// <summary>Takes effect from the next step.</summary>
-    public float Scale { get; set; } = 1;
+    /// <summary>Takes effect from the next step. While the clock is paused it reads 0, and a scale set meanwhile waits.</summary>
+    public float Scale
+    {
+        get => IsPaused ? 0 : field;
+        set;
+    } = 1;
+
+    /// <summary>The player's pause. Cut scenes set the scale as they begin and end, and none of them may end a pause.</summary>
+    public bool IsPaused { get; set; }
 
     public float Delta { get; private set; }
     public int Frame { get; private set; }

@@ -38,6 +38,24 @@ public sealed class ScriptStepTests
     }
 
     [Fact]
+    public void APauseHoldsThroughACutSceneThatBeginsDuringIt()
+    {
+        using var mission = new MissionScenario($"{Stage}\nscript: [reach: first, {{ open: gate, show: gate }}, reach: faraway]");
+        mission.Press(Key.Escape);
+        var pausedAt = Clock.Time;
+        mission.PutPlayer(mission.Node("first").Position);
+        mission.Game.Run(5);
+        Assert.Equal((0, pausedAt, true), (Clock.Scale, Clock.Time, mission.Hud.menuAndSettingsWindow.IsShown));
+
+        mission.Input.Tap(PadButton.Start);
+        mission.Game.Step(3);
+        Assert.False(mission.Hud.menuAndSettingsWindow.IsShown);
+        mission.TapUntil(() => mission.Tracker.ActiveIndex == 1);
+        Assert.True(mission.Part<SimpleDoor_1>("gate").isOpen);
+        mission.AssertPlayerIsInControl();
+    }
+
+    [Fact]
     public void ADialogueAfterAnExplosionKeepsTheSticksHiddenAndIsRecordedAsRead()
     {
         using var mission = new MissionScenario($"{Stage}\nscript: [blast: rubble, say: M1_Hall, reach: faraway]");

@@ -110,7 +110,7 @@ public sealed class LoadingWindow : Component
 
     private IEnumerable<Wait> LoadScene(string sceneName, bool autoHide)
     {
-        Clock.Scale = 1;
+        (Clock.Scale, Clock.IsPaused) = (1, false);
         KeyPressed = WaitingForKey = false;
         UILabel.Text = Terms.Get(LoadingTerm);
         if (!string.IsNullOrWhiteSpace(CurrentScene))
@@ -122,7 +122,7 @@ public sealed class LoadingWindow : Component
             }
 
             // The old scene had two more frames, in which it may have stopped time again.
-            Clock.Scale = 1;
+            (Clock.Scale, Clock.IsPaused) = (1, false);
         }
 
         yield return Wait.For(LoadSceneAdditive(sceneName, autoHide));

@@ -27,7 +27,7 @@ public class MenuAndSettingsWindow : Component, IPanel
 
     public virtual void Show()
     {
-        Clock.Scale = 0;
+        Clock.IsPaused = true;
         JoystickLocker.Link?.DeActivate();
         soundBox.SetCheckbox(World.Settings.GetInt(SoundKey, 1) == 1);
         musicBox.SetCheckbox(World.Settings.GetInt(MusicKey, 1) == 1);
@@ -44,7 +44,7 @@ public class MenuAndSettingsWindow : Component, IPanel
     {
         if (!firstStart && JoystickLocker.Link is { } sticks)
         {
-            Clock.Scale = 1;
+            Clock.IsPaused = false;
             sticks.Activate();
         }
 

@@ -11,7 +11,7 @@ public sealed class SettingsWindow : MenuAndSettingsWindow
         AnalyticsInit.SetScreen("ConfigScreen");
         SetLanguageCheckers(World.Settings.GetString("LanguageSettings", $"{World.Localisation.Language}"));
         base.Show();
-        Clock.Scale = 1;
+        Clock.IsPaused = false;
     }
 
     public override void Hide() => Node.IsActive = false;
