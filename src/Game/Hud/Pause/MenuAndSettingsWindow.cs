@@ -25,9 +25,13 @@ public class MenuAndSettingsWindow : Component, IPanel
 
     public bool IsShown => Node.IsActive;
 
+    /// <summary>A mission waits while its pause window shows; the menu's settings leave the menu running.</summary>
+    protected virtual bool PausesTheGame => true;
+
     public virtual void Show()
     {
-        Clock.IsPaused = true;
+        if (PausesTheGame)
+            Clock.IsPaused = true;
         JoystickLocker.Link?.DeActivate();
         soundBox.SetCheckbox(World.Settings.GetInt(SoundKey, 1) == 1);
         musicBox.SetCheckbox(World.Settings.GetInt(MusicKey, 1) == 1);

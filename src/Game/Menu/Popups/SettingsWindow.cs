@@ -11,10 +11,11 @@ public sealed class SettingsWindow : MenuAndSettingsWindow
         AnalyticsInit.SetScreen("ConfigScreen");
         SetLanguageCheckers(World.Settings.GetString("LanguageSettings", $"{World.Localisation.Language}"));
         base.Show();
-        Clock.IsPaused = false;
     }
 
     public override void Hide() => Node.IsActive = false;
+
+    protected override bool PausesTheGame => false;
 
     public void SetLanguageCheckers(string language)
     {
