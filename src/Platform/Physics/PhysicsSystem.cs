@@ -38,9 +38,11 @@ public sealed class PhysicsSystem : IWorldSystem
         hit = default;
         direction = direction.Normalized;
         GatherAlong(origin, direction * distance, radius, mask);
+        var inverse = ColliderGrid.InverseOf(direction);
         foreach (var entry in candidates)
         {
-            if (!entry.Solid.Cast(origin, direction, radius, distance, out var travelled, out var normal))
+            if (!entry.MayMeet(origin, inverse, distance, radius)
+                || !entry.Solid.Cast(origin, direction, radius, distance, out var travelled, out var normal))
                 continue;
             distance = travelled;
             hit = new RayHit(entry.Collider, origin + direction * travelled - normal * radius, normal, travelled);
@@ -55,9 +57,11 @@ public sealed class PhysicsSystem : IWorldSystem
         hits.Clear();
         direction = direction.Normalized;
         GatherAlong(origin, direction * distance, 0, mask);
+        var inverse = ColliderGrid.InverseOf(direction);
         foreach (var entry in candidates)
         {
-            if (entry.Solid.Cast(origin, direction, 0, distance, out var travelled, out var normal))
+            if (entry.MayMeet(origin, inverse, distance, 0)
+                && entry.Solid.Cast(origin, direction, 0, distance, out var travelled, out var normal))
                 hits.Add(new RayHit(entry.Collider, origin + direction * travelled, normal, travelled));
         }
 

@@ -80,6 +80,38 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void ARayAimedIntoAShapeFromAnySideMeetsIt()
+    {
+        var random = new RandomSource(7);
+        Collider[] shapes =
+        [
+            new BoxCollider { Size = new Vector3(0.2f, 3, 1) }, new CapsuleCollider { Radius = 0.1f, Height = 5 },
+            new SphereCollider { Radius = 0.05f },
+        ];
+        var hits = new List<RayHit>();
+        Vector3[] sides = [Vector3.Left, Vector3.Right, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back, new(1, -1, 1)];
+        foreach (var shape in shapes)
+        {
+            var node = new Node("shape") { Layer = Layers.Obstacles, Position = random.InsideSphere() * 50 };
+            node.EulerAngles = random.InsideSphere() * 180;
+            node.Add(shape);
+            for (var i = 0; i < 60; i++)
+            {
+                // Square to the axes, or nearly so, a ray runs along the faces of the box round the shape.
+                var side = i < sides.Length ? sides[i] : random.OnSphere();
+                var origin = node.Position + side * random.Range(2f, 40);
+                var towards = node.Position - origin;
+                Assert.True(Physics.Cast(origin, towards, towards.Length() + 1, Walls, out var hit), $"{shape} from {side}");
+                Assert.Same(shape, hit.Collider);
+                Assert.True(Physics.CastSphere(origin, 0.3f, towards, towards.Length() + 1, Walls, out _));
+                Assert.Equal(1, Physics.CastAll(origin, towards, towards.Length() + 1, Walls, hits));
+            }
+
+            node.IsActive = false;
+        }
+    }
+
+    [Fact]
     public void AnOverlapWithALimitGivesTheFirstOfWhatTheWholeOneFinds()
     {
         var random = new RandomSource(5);

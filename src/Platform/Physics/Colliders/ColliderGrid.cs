@@ -83,13 +83,15 @@ internal sealed class ColliderGrid
         var (stepX, nextX, strideX) = Crossings(x, origin.X, direction.X);
         var (stepZ, nextZ, strideZ) = Crossings(z, origin.Z, direction.Z);
         var nearest = default(RayHit);
+        var inverse = InverseOf(direction);
         while (true)
         {
             if (cells[Index(x, z)] is { } cell)
             {
                 foreach (var entry in cell)
                 {
-                    if (!IsNew(entry, mask) || !entry.Solid.Cast(origin, direction, 0, reach, out var distance, out var normal))
+                    if (!IsNew(entry, mask) || !entry.MayMeet(origin, inverse, reach, 0)
+                        || !entry.Solid.Cast(origin, direction, 0, reach, out var distance, out var normal))
                         continue;
                     reach = distance;
                     nearest = new RayHit(entry.Collider, origin + direction * distance, normal, distance);
@@ -146,6 +148,10 @@ internal sealed class ColliderGrid
                 (cells[Index(x, z)] ??= []).Add(entry);
         entry.Cells = range;
     }
+
+    /// <summary>The reciprocal of a direction, kept finite along an axis that it runs square to.</summary>
+    public static Vector3 InverseOf(Vector3 direction) =>
+        Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new Vector3(1e-9f)), direction);
 
     private static (int Step, float First, float Stride) Crossings(int cell, float origin, float direction)
     {
