@@ -5,8 +5,8 @@ public sealed class Node : Entity
 {
     public const string DefaultLayer = "Default";
 
-    private readonly List<Node> children = [];
-    private readonly List<Component> components = [];
+    private PackedList<Node> children = new();
+    private PackedList<Component> components = new();
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -49,8 +49,8 @@ public sealed class Node : Entity
     /// <summary>None only for the root of a scene.</summary>
     public Node? Parent { get; private set; }
 
-    public NodeList<Node> Children => new(children);
-    public NodeList<Component> Components => new(components);
+    public NodeList<Node> Children => children.AsView();
+    public NodeList<Component> Components => components.AsView();
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     public bool IsActive
@@ -184,7 +184,7 @@ public sealed class Node : Entity
     public T? Get<T>()
         where T : class
     {
-        foreach (var component in components)
+        foreach (var component in components.AsSpan())
         {
             if (component is T match)
                 return match;
@@ -247,14 +247,14 @@ public sealed class Node : Entity
             return;
 
         IsActiveInTree = !IsActiveInTree;
-        foreach (var component in components)
+        foreach (var component in components.AsSpan())
         {
             affected.Add(component);
             if (!IsActiveInTree)
                 component.StopRoutines();
         }
 
-        foreach (var child in children)
+        foreach (var child in children.AsSpan())
             child.SpreadActivity(affected);
     }
 
@@ -275,7 +275,7 @@ public sealed class Node : Entity
             return;
 
         isPoseStale = true;
-        foreach (var child in children)
+        foreach (var child in children.AsSpan())
             child.MarkPoseStale();
 
         Moved?.Invoke();

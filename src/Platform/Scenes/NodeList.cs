@@ -3,15 +3,19 @@ using System.Collections;
 namespace Cinderframe.Platform.Scenes;
 
 /// <summary>A read-only view of a node's children or components that can be walked without allocating.</summary>
-public readonly struct NodeList<T>(List<T> items) : IReadOnlyList<T>
+public readonly struct NodeList<T> : IReadOnlyList<T>
 {
-    public int Count => items.Count;
+    private readonly T[] items;
 
-    public T this[int index] => items[index];
+    internal NodeList(T[] items, int count) => (this.items, Count) = (items, count);
 
-    public List<T>.Enumerator GetEnumerator() => items.GetEnumerator();
+    public int Count { get; }
 
-    IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
+    public T this[int index] => new ReadOnlySpan<T>(items, 0, Count)[index];
 
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    public ReadOnlySpan<T>.Enumerator GetEnumerator() => new ReadOnlySpan<T>(items, 0, Count).GetEnumerator();
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => new ArraySegment<T>(items, 0, Count).GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => ((IEnumerable<T>)this).GetEnumerator();
 }
