@@ -34,8 +34,8 @@ internal sealed class TreeCompiler(TreeSource source, ContentLibrary content)
         if (map.Find(Id) is { } id)
             tasksById[id.AsText()] = plan;
         AddChildren(plan, map.Find(Children));
-        AddTasks(plan, map.Find(When), task => task.Guard.When);
-        AddTasks(plan, map.Find(Unless), task => task.Guard.Unless);
+        AddTasks(plan, map.Find(When), (task, condition) => task.Guard.When.Add(condition));
+        AddTasks(plan, map.Find(Unless), (task, condition) => task.Guard.Unless.Add(condition));
         return plan;
     }
 
@@ -65,13 +65,13 @@ internal sealed class TreeCompiler(TreeSource source, ContentLibrary content)
     {
         if (children is not null && !plan.Type.IsAssignableTo(typeof(CompositeTask)))
             throw children.Error($"{plan.Type.Name} has no children");
-        AddTasks(plan, children, task => ((CompositeTask)task).Children);
+        AddTasks(plan, children, (task, child) => ((CompositeTask)task).Add(child));
     }
 
-    private void AddTasks(TaskPlan plan, Data? tasks, Func<TreeTask, List<TreeTask>> listOf)
+    private void AddTasks(TaskPlan plan, Data? tasks, Action<TreeTask, TreeTask> add)
     {
         foreach (var other in tasks?.OneOrMany().Select(Compile) ?? [])
-            plan.Wiring.Add((task, tree) => listOf(task).Add(tree.Tasks[other.Index]));
+            plan.Wiring.Add((task, tree) => add(task, tree.Tasks[other.Index]));
     }
 
     private void SetMembers(TaskPlan plan, DataMap map)

@@ -11,7 +11,7 @@ public class SelectorTask : CompositeTask
     {
         var status = TickStatus.Failure;
         var guardHolds = YieldToEarlierChild();
-        for (; current < Children.Count; current++)
+        for (; current < Children.Length; current++)
         {
             status = guardHolds ? Children[current].TickPastGuard() : Children[current].Tick();
             guardHolds = false;

@@ -10,7 +10,7 @@ public class SequenceTask : CompositeTask
     protected override TickStatus OnTick()
     {
         var status = TickStatus.Success;
-        for (; current < Children.Count; current++)
+        for (; current < Children.Length; current++)
         {
             status = Children[current].Tick();
             if (status is TickStatus.Running or TickStatus.Failure)

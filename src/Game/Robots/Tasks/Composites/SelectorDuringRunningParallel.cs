@@ -7,7 +7,7 @@ public sealed class SelectorDuringRunningParallel : CompositeTask
 
     public int IndexToExecute { get; init; }
 
-    protected override void OnWake() => statuses = new TickStatus[Children.Count];
+    protected override void OnWake() => statuses = new TickStatus[Children.Length];
 
     protected override void OnStart() => Array.Fill(statuses, TickStatus.Running);
 
