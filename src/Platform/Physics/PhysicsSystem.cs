@@ -38,7 +38,7 @@ public sealed class PhysicsSystem : IWorldSystem
         hit = default;
         direction = direction.Normalized;
         GatherAlong(origin, direction * distance, radius, mask);
-        var inverse = ColliderGrid.InverseOf(direction);
+        var inverse = ColliderEntry.InverseOf(direction);
         foreach (var entry in candidates)
         {
             if (!entry.MayMeet(origin, inverse, distance, radius)
@@ -57,7 +57,7 @@ public sealed class PhysicsSystem : IWorldSystem
         hits.Clear();
         direction = direction.Normalized;
         GatherAlong(origin, direction * distance, 0, mask);
-        var inverse = ColliderGrid.InverseOf(direction);
+        var inverse = ColliderEntry.InverseOf(direction);
         foreach (var entry in candidates)
         {
             if (entry.MayMeet(origin, inverse, distance, 0)

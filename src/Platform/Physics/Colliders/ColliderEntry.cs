@@ -37,6 +37,10 @@ internal sealed class ColliderEntry(Collider collider, ColliderGrid grid)
         return enter <= leave;
     }
 
+    /// <summary>A direction's reciprocal, as <see cref="MayMeet"/> takes it: finite along an axis it is square to.</summary>
+    public static Vector3 InverseOf(Vector3 direction) =>
+        Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new Vector3(1e-9f)), direction);
+
     public void MarkStale()
     {
         if (!IsStale)

@@ -83,7 +83,7 @@ internal sealed class ColliderGrid
         var (stepX, nextX, strideX) = Crossings(x, origin.X, direction.X);
         var (stepZ, nextZ, strideZ) = Crossings(z, origin.Z, direction.Z);
         var nearest = default(RayHit);
-        var inverse = InverseOf(direction);
+        var inverse = ColliderEntry.InverseOf(direction);
         while (true)
         {
             if (cells[Index(x, z)] is { } cell)
@@ -148,10 +148,6 @@ internal sealed class ColliderGrid
                 (cells[Index(x, z)] ??= []).Add(entry);
         entry.Cells = range;
     }
-
-    /// <summary>The reciprocal of a direction, kept finite along an axis that it runs square to.</summary>
-    public static Vector3 InverseOf(Vector3 direction) =>
-        Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new Vector3(1e-9f)), direction);
 
     private static (int Step, float First, float Stride) Crossings(int cell, float origin, float direction)
     {
