@@ -179,6 +179,28 @@ public sealed class DisplayTests
     }
 
     [Fact]
+    public void ALineOfFortyCharactersIsRevealedInFortyOneStepsWhilePaused()
+    {
+        var content = TestGame.Content.With(
+            TermTable.FolderOf(Language.English), "Dialogues/Test: Forty characters make this line, exactly");
+        using var game = new TestGame(content: content);
+        var window = game.Create("{ Canvas: {}, window: { template: DialogueScreen } }").GetInChildren<DialogWindow>()!;
+        Clock.Scale = 0;
+
+        var line = new DialogLineItem { Character = CharacterType.Hero, StringId = "Test" };
+        EventBus.Broadcast(DialogScript.SHOW_DIALOG_KEY, new Dialog { DialogItems = [line] }, true);
+        var steps = 0;
+        while (window.isWriting && steps < 100)
+        {
+            Assert.True(window.dialogText.VisibleLength <= steps, $"{window.dialogText.VisibleLength} shown after {steps} steps");
+            game.Step();
+            steps++;
+        }
+
+        Assert.Equal((41, int.MaxValue), (steps, window.dialogText.VisibleLength));
+    }
+
+    [Fact]
     public void ALessonCannotBeDismissedInItsFirstSecond()
     {
         using var mission = new MissionScenario("script: [teachMoving, reach: faraway]", completedMissions: 0);

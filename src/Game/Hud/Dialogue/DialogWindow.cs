@@ -121,8 +121,11 @@ public sealed class DialogWindow : Component, IPanel
             EventBus.BroadcastRequired(DialogScript.SHOW_DIALOG_KEY, Dialog, false);
     }
 
+    /// <summary>Waits a character's time before the first, so a line of n characters takes n + 1 waits.</summary>
     private IEnumerable<Wait> Type(string line)
     {
+        dialogText.VisibleLength = 0;
+        yield return Wait.RealSeconds(timeRofPrintOneChar);
         for (var length = 0; length < line.Length; length = TextClusters.Next(line, length))
         {
             dialogText.VisibleLength = length;
