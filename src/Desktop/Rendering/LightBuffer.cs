@@ -39,7 +39,8 @@ public sealed class LightBuffer(GL gl) : IDisposable
 
     private FloorGrid Grid => canvas.Baked.Grid;
 
-    public void Update(StaticGeometry? geometry, List<Light> lights, Camera camera)
+    /// <summary>Paints the scene's tint and its live lights on the CPU's copy, to be written by <see cref="Upload"/>.</summary>
+    public void Paint(StaticGeometry? geometry, List<Light> lights, Camera camera)
     {
         scenery = geometry;
         var current = scenery?.Scenery.Lightmap ?? EvenLight;
@@ -58,9 +59,14 @@ public sealed class LightBuffer(GL gl) : IDisposable
             var paint = new Vector4(light.Color.Rgb * light.Tint.Rgb, 1) * MathF.Min(1, light.CurrentIntensity * PoolStrength);
             pools.Add(canvas.AddPool(light.Node.Position, light.Range * light.Node.Scale.X, paint));
         }
+    }
 
+    /// <summary>Writes what <see cref="Paint"/> changed into the texture.</summary>
+    public void Upload()
+    {
         Upload(restored);
         Upload(pools);
+        restored.Clear();
     }
 
     public void Dispose() => Texture.Dispose();
@@ -68,7 +74,6 @@ public sealed class LightBuffer(GL gl) : IDisposable
     /// <summary>Wipes off the last pools. A changing tint is laid on the part in view, and on the rest once it settles.</summary>
     private void Restore(Vector4 wantedTint, Extent? seen)
     {
-        restored.Clear();
         restored.AddRange(pools);
         pools.Clear();
 

@@ -48,6 +48,9 @@ public sealed class Renderer : IDisposable
         DrawWidgets(surface);
     }
 
+    /// <summary>Readies on the CPU what the next <see cref="DrawScene"/> needs, while the rasteriser may still be busy.</summary>
+    public void PrepareAhead() => scene.Gather(world.View.Main);
+
     /// <summary>The insets and the 3D scene, which the widgets then go over. It begins the picture.</summary>
     public void DrawScene(Surface surface)
     {

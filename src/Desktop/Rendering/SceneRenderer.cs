@@ -21,6 +21,7 @@ public sealed class SceneRenderer : IDisposable
     private StaticGeometry? lastScenery;
     private Camera? preparedFor;
     private bool isPrepared;
+    private bool isGathered;
     private bool isReady;
     private Viewpoint view;
     private Scenery? batched;
@@ -46,9 +47,9 @@ public sealed class SceneRenderer : IDisposable
     public int TrianglesDrawn => meshPass.TrianglesDrawn;
 
     /// <summary>
-    /// Gathers what the camera sees and paints its lights, for the next <see cref="Draw"/>. Done before the insets are drawn, the
-    /// lights are written while the rasteriser is idle: a software rasteriser has a texture's writer wait for whatever it is
-    /// still filling in.
+    /// Readies the next <see cref="Draw"/>: gathers what the camera sees, unless <see cref="Gather"/> has, and writes its lights.
+    /// Done before the insets are drawn, the lights are written while the rasteriser is idle: a software rasteriser has a
+    /// texture's writer wait for whatever it is still filling in.
     /// </summary>
     public void Prepare(Camera? camera)
     {
@@ -62,15 +63,31 @@ public sealed class SceneRenderer : IDisposable
                 textures.Prepare(scenery.Textures);
         }
 
-        (preparedFor, isPrepared) = (camera, true);
+        if (!isGathered || camera != preparedFor)
+            Gather(camera);
+        (isGathered, isPrepared) = (false, true);
+        if (camera is null || !isReady)
+            return;
+        light.Upload();
+        Batch(scenery?.Scenery);
+    }
+
+    /// <summary>
+    /// The part of <see cref="Prepare"/> that is the CPU's alone: what is in view, the light painted and the movers placed. Done
+    /// while the rasteriser still fills in the last picture, it is off the next one's path.
+    /// </summary>
+    public void Gather(Camera? camera)
+    {
+        var scenery = World.Current.Find<StaticGeometry>();
+        (preparedFor, isGathered) = (camera, true);
         isReady = camera is not null && !(camera.World.View.IsCovered && scenery is { IsBuilt: false });
         if (camera is null || !isReady)
             return;
 
         view = new Viewpoint(camera);
         list.Gather(camera, view.Frustum, scenery?.Scenery);
-        light.Update(scenery, list.Lights, camera);
-        Batch(scenery?.Scenery);
+        light.Paint(scenery, list.Lights, camera);
+        meshPass.PoseMovers(list.Solids);
     }
 
     /// <summary>Fills a surface that has depth and stencil. Leaves blending on, premultiplied, and all tests off.</summary>
@@ -167,7 +184,7 @@ public sealed class SceneRenderer : IDisposable
         if (props is not null)
             meshPass.DrawScenery(props, list.Props);
         gl.Flush();
-        meshPass.DrawMovers(list.Solids);
+        meshPass.DrawMovers();
         gl.Flush();
     }
 

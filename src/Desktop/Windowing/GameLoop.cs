@@ -64,7 +64,7 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>
     /// One whole frame: events, some steps, sound and a picture. The picture is drawn but shown only by the next turn, so that
-    /// the rasteriser finishes it while that turn's steps are taken.
+    /// the rasteriser finishes it while that turn takes its steps and readies the next picture on the CPU.
     /// </summary>
     public void Show(Action step, int steps)
     {
@@ -77,10 +77,14 @@ public sealed class GameLoop : IDisposable
         devices.Refresh();
         sound.Follow();
         var stepped = Stopwatch.GetTimestamp();
+        var isSeen = !Window.IsMinimised;
+        if (isSeen)
+            renderer.PrepareAhead();
+        var prepared = Stopwatch.GetTimestamp();
         PresentPicture();
         var presented = Stopwatch.GetTimestamp();
-        if (!Window.IsMinimised)
-            DrawPicture(surface, (start, stepped, presented));
+        if (isSeen)
+            DrawPicture(surface, (start, stepped, prepared, presented));
 
         // After the picture, so that what its first drawing of a scene leaves behind is cleared up too.
         housekeeper.Step();
@@ -106,8 +110,8 @@ public sealed class GameLoop : IDisposable
     /// <summary>Logging out or Ctrl+C ends the game as closing its window does.</summary>
     private void CloseInstead(PosixSignalContext signal) => signal.Cancel = isClosing = true;
 
-    /// <param name="times">When the turn began, its steps ended and the last picture had been shown.</param>
-    private void DrawPicture(Surface surface, (long Start, long Stepped, long Presented) times)
+    /// <param name="times">When the turn began, its steps ended, its picture was readied and the last one had been shown.</param>
+    private void DrawPicture(Surface surface, (long Start, long Stepped, long Prepared, long Presented) times)
     {
         renderer.DrawScene(surface);
         var sceneDrawn = Stopwatch.GetTimestamp();
@@ -116,8 +120,9 @@ public sealed class GameLoop : IDisposable
         // Handed to the rasteriser now, it is filled in while the next turn steps the world.
         Window.Gl.Flush();
         isPictureWaiting = true;
-        LastFrame = new FrameSplit(Milliseconds(times.Start, times.Stepped), Milliseconds(times.Presented, sceneDrawn),
-            Milliseconds(sceneDrawn, Stopwatch.GetTimestamp()), Milliseconds(times.Stepped, times.Presented));
+        var scene = Milliseconds(times.Stepped, times.Prepared) + Milliseconds(times.Presented, sceneDrawn);
+        var widgets = Milliseconds(sceneDrawn, Stopwatch.GetTimestamp());
+        LastFrame = new FrameSplit(Milliseconds(times.Start, times.Stepped), scene, widgets, Milliseconds(times.Prepared, times.Presented));
         SaveWantedScreenshot();
     }
 

@@ -57,7 +57,8 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
         }
     }
 
-    public void DrawMovers(List<MeshVisual> movers)
+    /// <summary>Places the movers in the world for the next <see cref="DrawMovers"/>, without touching the GPU.</summary>
+    public void PoseMovers(List<MeshVisual> movers)
     {
         foreach (var mover in movers)
         {
@@ -77,7 +78,11 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
                 runs.Add((firstMesh.Sections[firstSection], start, poses.IndexCount - start));
             queue.Clear();
         }
+    }
 
+    /// <summary>Draws what <see cref="PoseMovers"/> placed, one call for each texture.</summary>
+    public void DrawMovers()
+    {
         poses.Upload();
         gl.FrontFace(FrontFaceDirection.CW);
         foreach (var (section, start, count) in runs)
