@@ -11,7 +11,9 @@ public sealed class VirtualDisplay : IDisposable
     private readonly ScratchFolder screen = new();
     private readonly XServer server;
 
-    public VirtualDisplay() => server = new XServer("-fbdir", screen.Path);
+    // The server draws the pointer into the screen and lifts it while a picture is put under it, so a screen that stays the same
+    // could be read without it.
+    public VirtualDisplay() => server = new XServer("-fbdir", screen.Path, "-nocursor");
 
     public string Name => server.Name;
 
