@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Cinderframe.Desktop;
 
-/// <summary>Triangles gathered on the CPU and drawn in one call. A vertex is a row of floats.</summary>
+/// <summary>Triangles gathered on the CPU and sent together, to be drawn in one call or a few. A vertex is a row of floats.</summary>
 public sealed class VertexStream<T> : IDisposable where T : unmanaged
 {
     private readonly GL gl;
@@ -21,6 +21,9 @@ public sealed class VertexStream<T> : IDisposable where T : unmanaged
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         VertexLayout.Describe<T>(gl, layout);
     }
+
+    /// <summary>The vertices gathered since the stream last started afresh.</summary>
+    public int Count => count;
 
     public void AddTriangle(in T a, in T b, in T c)
     {
@@ -43,12 +46,27 @@ public sealed class VertexStream<T> : IDisposable where T : unmanaged
     {
         if (count == 0)
             return;
+        Upload();
+        Draw(0, count);
+        Clear();
+    }
+
+    /// <summary>Sends what was gathered to the GPU, to be drawn by <see cref="Draw"/>.</summary>
+    public void Upload()
+    {
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<T>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
-        count = 0;
     }
+
+    /// <summary>Draws some of the uploaded vertices with the shader and textures now bound.</summary>
+    public void Draw(int first, int vertexCount)
+    {
+        gl.BindVertexArray(array);
+        gl.DrawArrays(PrimitiveType.Triangles, first, (uint)vertexCount);
+    }
+
+    public void Clear() => count = 0;
 
     public void Dispose()
     {

@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Cinderframe.Desktop;
 
-/// <summary>Gathers flat shapes, in pixels from the bottom left, and draws them in as few calls as it can.</summary>
+/// <summary>
+/// Gathers flat shapes, in pixels from the bottom left, and draws them in as few calls as it can. Gathering touches no GPU, so
+/// it can be done while the rasteriser is still busy with the picture before.
+/// </summary>
 public sealed class QuadBatch(GL gl) : IDisposable
 {
     private const string VertexSource = """
@@ -36,9 +39,12 @@ public sealed class QuadBatch(GL gl) : IDisposable
 
     private readonly VertexStream<Vertex> stream = new(gl, 2, 2, 4, 1);
     private readonly Shader shader = new(gl, VertexSource, FragmentSource);
+    private readonly List<Call> calls = [];
+    private Vector2 screen;
     private Texture? texture;
     private bool fetches;
     private Rect clip;
+    private int callStart;
 
     /// <summary>Takes the points of the shapes that follow to pixels.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -48,31 +54,20 @@ public sealed class QuadBatch(GL gl) : IDisposable
 
     public void Begin(Vector2 screen)
     {
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        shader.Use();
-        shader.Set("screen", screen);
-        clip = default;
+        this.screen = screen;
+        stream.Clear();
+        calls.Clear();
+        (texture, clip, callStart) = (null, default, 0);
     }
 
-    public void End()
-    {
-        Flush();
-        gl.Disable(EnableCap.ScissorTest);
-    }
+    public void End() => Cut();
 
     public void ClipTo(Rect pixels)
     {
         if (pixels == clip)
             return;
-
-        Flush();
+        Cut();
         clip = pixels;
-        var (corner, size) = (Vector2.Round(clip.Min), Vector2.Round(clip.Size));
-        gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
     }
 
     /// <summary>Without a texture the rectangle is filled with the tint.</summary>
@@ -90,6 +85,34 @@ public sealed class QuadBatch(GL gl) : IDisposable
         stream.AddTriangle(At(box, region.Uv, a), At(box, region.Uv, b), At(box, region.Uv, c));
     }
 
+    /// <summary>Draws all that was gathered between <see cref="Begin"/> and <see cref="End"/> over the bound surface.</summary>
+    public void Draw()
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        shader.Use();
+        shader.Set("screen", screen);
+        stream.Upload();
+        Rect? scissor = null;
+        foreach (var (picture, pixels, first, count) in calls)
+        {
+            if (pixels != scissor)
+            {
+                var (corner, size) = (Vector2.Round(pixels.Min), Vector2.Round(pixels.Size));
+                gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
+                scissor = pixels;
+            }
+
+            picture?.Bind();
+            stream.Draw(first, count);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
     public void Dispose()
     {
         stream.Dispose();
@@ -103,18 +126,20 @@ public sealed class QuadBatch(GL gl) : IDisposable
     private void Use(Texture? picture)
     {
         if (picture is not null && texture is not null && picture != texture)
-            Flush();
+            Cut();
         texture ??= picture;
         fetches = picture is not null;
     }
 
-    private void Flush()
+    /// <summary>Ends the call that the shapes since the last cut make.</summary>
+    private void Cut()
     {
-        shader.Use();
-        texture?.Bind();
-        stream.Flush();
-        texture = null;
+        if (stream.Count > callStart)
+            calls.Add(new Call(texture, clip, callStart, stream.Count - callStart));
+        (texture, callStart) = (null, stream.Count);
     }
+
+    private readonly record struct Call(Texture? Texture, Rect Clip, int First, int Count);
 
     private readonly record struct Vertex(Vector2 Position, Vector2 Uv, Vector4 Color, float Fetches);
 }

@@ -20,6 +20,9 @@ public sealed class SpriteAtlas(GL gl) : IDisposable
     private readonly Dictionary<AtlasRegion, int> largeLastSeen = [];
     private int frame;
 
+    /// <summary>Counts the times that pictures were thrown away: one found before a change of it may be gone.</summary>
+    public int Evictions { get; private set; }
+
     /// <summary>For a single picture, which must be whole, where a running game would rather not stall.</summary>
     public bool Waits { get; set; }
 
@@ -41,8 +44,8 @@ public sealed class SpriteAtlas(GL gl) : IDisposable
 
     /// <summary>
     /// Keeps the pictures rasterised since the last call, or starts afresh once too many sizes have gathered. No picture may be
-    /// kept across this call. Call it before anything is drawn: a software rasteriser has a texture's writer wait for all that
-    /// it has been given.
+    /// kept across this call if it changes <see cref="Evictions"/>. Call it before anything is drawn: a software rasteriser has a
+    /// texture's writer wait for all that it has been given.
     /// </summary>
     public void BeginFrame()
     {
@@ -50,6 +53,7 @@ public sealed class SpriteAtlas(GL gl) : IDisposable
         DropLongestUnseen();
         if (pages.PixelCount > PixelBudget)
         {
+            Evictions++;
             pages.Clear();
             pictures.Clear();
             latest.Clear();
@@ -113,6 +117,7 @@ public sealed class SpriteAtlas(GL gl) : IDisposable
 
         largeLastSeen.Remove(region);
         pages.Remove(region);
+        Evictions++;
     }
 
     private void Store(SpriteSource sprite, Raster raster)

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Cinderframe.Desktop;
 
-/// <summary>Draws the widgets of a world over whatever is on the bound surface.</summary>
+/// <summary>Draws the widgets of a world over whatever is on the bound surface, laid out first and drawn then.</summary>
 public sealed class WidgetRenderer : IDisposable
 {
     private static readonly Rect WholeTexture = new(Vector2.Zero, Vector2.One);
@@ -26,7 +26,8 @@ public sealed class WidgetRenderer : IDisposable
     /// <summary>Call it before anything of the picture is drawn: see <see cref="SpriteAtlas.BeginFrame"/>.</summary>
     public void BeginFrame() => Sprites.BeginFrame();
 
-    public void Draw(WidgetStack widgets)
+    /// <summary>Lays out the widgets as they are now, for <see cref="Draw"/>, without touching the GPU.</summary>
+    public void Gather(WidgetStack widgets)
     {
         var scale = widgets.PixelsPerUnit;
         var toPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(widgets.ToPixels(Vector2.Zero));
@@ -43,6 +44,9 @@ public sealed class WidgetRenderer : IDisposable
 
         batch.End();
     }
+
+    /// <summary>Draws the widgets last gathered over whatever is on the bound surface.</summary>
+    public void Draw() => batch.Draw();
 
     public void Dispose()
     {

@@ -21,6 +21,10 @@ public sealed class Renderer : IDisposable
     private readonly WidgetRenderer widgets;
     private readonly Dictionary<string, RenderTarget> insets = [];
     private RenderTarget? scenePicture;
+    private int targetsMade;
+
+    /// <summary>What <see cref="TextureChanges"/> was when the widgets were laid out ahead; null once they are drawn.</summary>
+    private int? widgetsGatheredAt;
 
     /// <param name="isForStills">Spares no time: multisamples even without a GPU, and waits for every sprite.</param>
     public Renderer(GL gl, World world, bool isForStills = false)
@@ -41,6 +45,9 @@ public sealed class Renderer : IDisposable
 
     public int TrianglesDrawn => scene.TrianglesDrawn;
 
+    /// <summary>Changes whenever a texture that laid-out widgets show may have gone.</summary>
+    private int TextureChanges => glyphs.Evictions + widgets.Sprites.Evictions + targetsMade;
+
     /// <summary>The surface must have depth and stencil, and be of the view's screen size.</summary>
     public void Draw(Surface surface)
     {
@@ -48,8 +55,13 @@ public sealed class Renderer : IDisposable
         DrawWidgets(surface);
     }
 
-    /// <summary>Readies on the CPU what the next <see cref="DrawScene"/> needs, while the rasteriser may still be busy.</summary>
-    public void PrepareAhead() => scene.Gather(world.View.Main);
+    /// <summary>Readies on the CPU what the next picture needs, while the rasteriser may still be busy with the last.</summary>
+    public void PrepareAhead()
+    {
+        scene.Gather(world.View.Main);
+        widgets.Gather(world.Widgets);
+        widgetsGatheredAt = TextureChanges;
+    }
 
     /// <summary>The insets and the 3D scene, which the widgets then go over. It begins the picture.</summary>
     public void DrawScene(Surface surface)
@@ -72,7 +84,10 @@ public sealed class Renderer : IDisposable
     public void DrawWidgets(Surface surface)
     {
         surface.Bind(gl);
-        widgets.Draw(world.Widgets);
+        if (widgetsGatheredAt != TextureChanges)
+            widgets.Gather(world.Widgets);
+        widgetsGatheredAt = null;
+        widgets.Draw();
     }
 
     /// <summary>Draws the world off the screen, at a multiple of the screen's size.</summary>
@@ -121,6 +136,7 @@ public sealed class Renderer : IDisposable
     {
         if (target?.Width == width && target.Height == height)
             return target;
+        targetsMade++;
         target?.Dispose();
         return new RenderTarget(gl, width, height, hasDepth, samples);
     }

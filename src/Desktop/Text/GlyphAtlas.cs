@@ -22,6 +22,9 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
     private readonly Dictionary<GlyphKey, Glyph> wanted = [];
     private bool isRefilling;
 
+    /// <summary>Counts the times that the glyphs were thrown away: one found before a change of it may be gone.</summary>
+    public int Evictions { get; private set; }
+
     /// <summary>
     /// A new glyph is drawn at the start of the next picture, while the rasteriser is idle, unless this is set: a software
     /// rasteriser has a texture's writer wait for all that it has been given, which can be a whole picture's work.
@@ -60,13 +63,15 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
 
     /// <summary>
     /// Draws the glyphs asked for since the last call, or starts afresh once too many sizes have gathered, and then draws every
-    /// glyph as it is asked for in this picture, so that no text blinks. No picture may be kept across this call.
+    /// glyph as it is asked for in this picture, so that no text blinks. No picture may be kept across this call if it changes
+    /// <see cref="Evictions"/>.
     /// </summary>
     public void BeginFrame()
     {
         isRefilling = pages.PixelCount > PixelBudget;
         if (isRefilling)
         {
+            Evictions++;
             pages.Clear();
             pictures.Clear();
         }
