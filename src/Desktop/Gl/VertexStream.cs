@@ -34,6 +34,15 @@ public sealed class VertexStream<T> : IDisposable where T : unmanaged
         vertices[count++] = c;
     }
 
+    /// <summary>Triangles whose corners follow one another.</summary>
+    public void Add(ReadOnlySpan<T> triangles)
+    {
+        if (count + triangles.Length > vertices.Length)
+            Array.Resize(ref vertices, Math.Max(vertices.Length * 2, count + triangles.Length));
+        triangles.CopyTo(vertices.AsSpan(count));
+        count += triangles.Length;
+    }
+
     /// <summary>The corners go round the quad.</summary>
     public void AddQuad(in T a, in T b, in T c, in T d)
     {

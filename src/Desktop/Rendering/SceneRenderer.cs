@@ -12,6 +12,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly LightBuffer light;
     private readonly MeshPass meshPass;
     private readonly SilhouettePass silhouettes;
+    private readonly FloorShadows shadows = new();
     private readonly EffectBatch batch;
     private readonly ParticlePainter particles;
     private readonly RibbonPainter ribbons;
@@ -73,8 +74,8 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// The part of <see cref="Prepare"/> that is the CPU's alone: what is in view, the light painted and the movers placed. Done
-    /// while the rasteriser still fills in the last picture, it is off the next one's path.
+    /// The part of <see cref="Prepare"/> that is the CPU's alone: what is in view, the light painted, the movers placed and their
+    /// shadows laid out. Done while the rasteriser still fills in the last picture, it is off the next one's path.
     /// </summary>
     public void Gather(Camera? camera)
     {
@@ -88,6 +89,10 @@ public sealed class SceneRenderer : IDisposable
         list.Gather(camera, view.Frustum, scenery?.Scenery);
         light.Paint(scenery, list.Lights, camera);
         meshPass.PoseMovers(list.Solids);
+        if (scenery is null)
+            shadows.Clear();
+        else
+            shadows.Lay(list.Solids, light.Atmosphere.KeyDirection, view, camera.World.View.ScreenSize.Y);
     }
 
     /// <summary>Fills a surface that has depth and stencil. Leaves blending on, premultiplied, and all tests off.</summary>
@@ -113,9 +118,8 @@ public sealed class SceneRenderer : IDisposable
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        if (scenery is not null)
-            silhouettes.DrawShadows(list.Solids, view, light.Atmosphere.KeyDirection);
         gl.Disable(EnableCap.CullFace);
+        silhouettes.DrawShadows(shadows, view);
         DrawSeeThrough(list.Effects, view);
         DrawHalos(view);
         gl.Flush();

@@ -9,14 +9,10 @@ public sealed class GpuMesh : IDisposable
     /// <summary>The floats of each attribute of a <see cref="Vertex"/>.</summary>
     public static ReadOnlySpan<int> Layout => [3, 3, 2, 4, 3];
 
-    /// <summary>Smaller triangles, which are most, add nothing to the outline of a shadow.</summary>
-    private const float SmallestCastingArea = 0.03f;
-
     private readonly IndexedArray array;
     private readonly List<(int First, int Count)> sections = [];
     private int version = -1;
     private int sectionIndices;
-    private int casterIndices;
 
     public GpuMesh(GL gl) => array = IndexedArray.Of<Vertex>(gl, Layout);
 
@@ -42,8 +38,6 @@ public sealed class GpuMesh : IDisposable
         }
 
         sectionIndices = indices.Count;
-        AppendCasters(vertices, indices);
-        casterIndices = indices.Count - sectionIndices;
         array.Fill<Vertex>(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
     }
 
@@ -51,17 +45,5 @@ public sealed class GpuMesh : IDisposable
 
     public void DrawAll() => array.Draw(0, sectionIndices);
 
-    public void DrawCasters() => array.Draw(sectionIndices, casterIndices);
-
     public void Dispose() => array.Dispose();
-
-    private void AppendCasters(List<Vertex> vertices, List<int> indices)
-    {
-        for (var i = 0; i < sectionIndices; i += 3)
-        {
-            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
-            if (Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() / 2 >= SmallestCastingArea)
-                indices.AddRange(indices[i], indices[i + 1], indices[i + 2]);
-        }
-    }
 }

@@ -2,10 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Cinderframe.Desktop;
 
-/// <summary>Draws meshes in one flat colour: as their shadows on the floor, and as outlines.</summary>
+/// <summary>Draws in one flat colour: the shadows laid on the floor, and the outlines of meshes.</summary>
 public sealed class SilhouettePass(GL gl, MeshCache meshes) : IDisposable
 {
-    private const float ShadowHeight = 0.045f;
     private const float ShadowOpacity = 0.36f;
     private const int OutlineCopies = 8;
 
@@ -16,26 +15,17 @@ public sealed class SilhouettePass(GL gl, MeshCache meshes) : IDisposable
     private const uint OutlineBit = 2;
 
     private readonly Shader shader = new(gl, MeshShaders.SilhouetteVertex, MeshShaders.SilhouetteFragment);
+    private readonly VertexStream<Vector3> laid = new(gl, 3);
 
-    /// <summary>Flattening a few large triangles costs a fraction of what a shadow map would.</summary>
-    public void DrawShadows(List<MeshVisual> casters, in Viewpoint view, Vector3 toLight)
+    public void DrawShadows(FloorShadows shadows, in Viewpoint view)
     {
-        var slant = -toLight / toLight.Y;
-        var flatten = Matrix4x4.Identity with { M21 = slant.X, M22 = 0, M23 = slant.Z, M42 = ShadowHeight };
-        var onFloor = flatten * view.ViewProjection;
+        if (shadows.Triangles.IsEmpty)
+            return;
         Begin(ShadowBit);
         shader.Set("ink", new Vector4(0, 0, 0, ShadowOpacity));
-
-        // The faces turned away from the light have no bevels, so leaving out small triangles opens no cracks.
-        gl.FrontFace(FrontFaceDirection.Ccw);
-        foreach (var caster in casters)
-        {
-            if (caster is not { CastsShadow: true, Mesh: { } mesh } || caster.Bounds.Center.Y < ShadowHeight)
-                continue;
-            shader.Set("transform", caster.Node.WorldMatrix * onFloor);
-            meshes.Bind(mesh).DrawCasters();
-        }
-
+        shader.Set("transform", view.ViewProjection);
+        laid.Add(shadows.Triangles);
+        laid.Flush();
         gl.Disable(EnableCap.StencilTest);
     }
 
@@ -55,7 +45,11 @@ public sealed class SilhouettePass(GL gl, MeshCache meshes) : IDisposable
         gl.Disable(EnableCap.StencilTest);
     }
 
-    public void Dispose() => shader.Dispose();
+    public void Dispose()
+    {
+        laid.Dispose();
+        shader.Dispose();
+    }
 
     /// <summary>From here on, each pixel is drawn once at most.</summary>
     private void Begin(uint stencilBit)
