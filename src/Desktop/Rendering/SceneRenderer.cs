@@ -120,6 +120,9 @@ public sealed class SceneRenderer : IDisposable
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         silhouettes.DrawShadows(shadows, view);
+
+        // Few triangles but many blended, stencilled pixels: flushed now, they are filled in while the effects are given.
+        gl.Flush();
         DrawSeeThrough(list.Effects, view);
         DrawHalos(view);
         gl.Flush();
