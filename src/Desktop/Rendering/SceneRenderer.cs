@@ -101,7 +101,6 @@ public sealed class SceneRenderer : IDisposable
         if (!isPrepared || camera != preparedFor)
             Prepare(camera);
         isPrepared = false;
-        var scenery = lastScenery;
         if (camera is null || !isReady)
         {
             Clear(surface, Color.Black);
