@@ -5,13 +5,15 @@ namespace Cinderframe.Tests.Desktop;
 public sealed class FloorShadowTests
 {
     [Theory]
-    [InlineData("{ box: 1 }", 1, 0)]
-    [InlineData("{ box: 1, at: [-2, 0, 0] }, { box: 1, at: [2, 0, 0] }", 2, 0)]
-    [InlineData("{ rod: [[0, 0, 0], [0, 1, 0], [1, 1, 0]] }", 2, 0)]
-    [InlineData("{ sphere: 1 }, { cyl: [0.5, 2], at: [0, 1, 0] }", 2, 0)]
-    [InlineData("{ tube: [1, 0.5, 1] }", 1, 1)]
-    [InlineData("{ torus: [1, 0.2] }, { box: 1, at: [3, 0, 0] }", 2, 1)]
-    public void ASolidIsAPieceAndOnlyHollowOnesKeepTheirTriangles(string parts, int pieces, int hollow)
+    [InlineData("{ box: 1 }", 1, 0, 0)]
+    [InlineData("{ box: 1, at: [-2, 0, 0] }, { box: 1, at: [2, 0, 0] }", 2, 0, 0)]
+    [InlineData("{ rod: [[0, 0, 0], [0, 1, 0], [1, 1, 0]] }", 2, 0, 0)]
+    [InlineData("{ sphere: 1 }, { cyl: [0.5, 2], at: [0, 1, 0] }", 2, 0, 0)]
+    [InlineData("{ tube: [1, 0.5, 1] }", 1, 1, 1)]
+    [InlineData("{ torus: [1, 0.2] }, { box: 1, at: [3, 0, 0] }", 2, 1, 1)]
+    [InlineData("{ tube: [1, 0.5, 1], arc: 180 }", 1, 1, 1)]
+    [InlineData("{ lathe: [[0, 0], [1, 0], [0.4, 0.5], [1, 1]] }", 1, 1, 0)]
+    public void ASolidIsAPieceAndOnlyHollowOnesKeepTheirTriangles(string parts, int pieces, int hollow, int closed)
     {
         using var game = new TestGame();
         var mesh = game.Create($"{{ model: {{ parts: [{parts}] }} }}").Require<MeshVisual>().Mesh!;
@@ -20,6 +22,7 @@ public sealed class FloorShadowTests
 
         Assert.Equal(pieces, found.Count);
         Assert.Equal(hollow, Enumerable.Range(0, found.Count).Count(piece => !found.TrianglesOf(piece).IsEmpty));
+        Assert.Equal(closed, Enumerable.Range(0, found.Count).Count(found.IsClosed));
         var corners = Enumerable.Range(0, found.Count).SelectMany(piece => found.CornersOf(piece).ToArray()).ToList();
         Assert.Equal(mesh.Sections.SelectMany(section => section.Vertices).Select(vertex => vertex.Position).ToHashSet(), [.. corners]);
         Assert.Equal(corners.Count, corners.Distinct().Count());
@@ -42,13 +45,14 @@ public sealed class FloorShadowTests
         var halfPixel = 0.5f / (new Viewpoint(camera).ShareOfHeight(tall.Position, 1) * pixels);
 
         shadows.Lay(casters, Vector3.UnitY, new Viewpoint(camera), pixels);
-        Assert.True(Covers(new(1.5f, 0)) && Covers(new(0, -1.5f)) && Covers(new(3, 0)), "The ring and the cube beside it.");
+        Assert.True(Covers(new(3, 0)), "The cube beside the ring.");
         Assert.False(Covers(Vector2.Zero), "The ring's hole lets the light through.");
         Assert.True(Covers(new(1.5f, 8)) && Covers(new(-1.5f, 10)), "Both arms of the L.");
         Assert.False(Covers(new(0, 9.5f)), "Light falls between the arms, where one outline round both would not let it.");
         foreach (var angle in Enumerable.Range(0, 36).Select(step => step * MathF.Tau / 36))
         {
             var (sin, cos) = MathF.SinCos(angle);
+            Assert.True(Covers(new Vector2(cos, sin) * 1.5f), "A closed ring lays only its faces turned one way, and they cover it.");
             Assert.True(Covers(new Vector2(-8 + cos * (1 - 2 * halfPixel), sin * (1 - 2 * halfPixel))), "Within half a pixel of round.");
             Assert.False(Covers(new Vector2(-8 + cos * 1.01f, sin * 1.01f)));
         }

@@ -42,7 +42,7 @@ public sealed class FloorShadows
                 if (meshPieces.TrianglesOf(i).IsEmpty)
                     LayOutline(meshPieces.CornersOf(i), toFloor, tolerance);
                 else
-                    LayTriangles(meshPieces.CornersOf(i), meshPieces.TrianglesOf(i), toFloor);
+                    LayTriangles(meshPieces.CornersOf(i), meshPieces.TrianglesOf(i), toFloor, meshPieces.IsClosed(i));
             }
         }
     }
@@ -57,15 +57,19 @@ public sealed class FloorShadows
         return found;
     }
 
-    /// <summary>Flattens the triangles of a piece that is not convex, leaving out those seen edge on.</summary>
-    private void LayTriangles(ReadOnlySpan<Vector3> corners, ReadOnlySpan<int> indices, in Matrix4x4 toFloor)
+    /// <summary>
+    /// Flattens the triangles of a piece that is not convex, leaving out those seen edge on. Of a closed piece, only those that
+    /// land wound one way are needed: those that faced the light, or else all those that faced away.
+    /// </summary>
+    private void LayTriangles(ReadOnlySpan<Vector3> corners, ReadOnlySpan<int> indices, in Matrix4x4 toFloor, bool isClosed)
     {
         for (var i = 0; i < indices.Length; i += 3)
         {
             var a = OnFloor(corners[indices[i]], toFloor);
             var b = OnFloor(corners[indices[i + 1]], toFloor);
             var c = OnFloor(corners[indices[i + 2]], toFloor);
-            if (MathF.Abs(Cross(new(a.X, a.Z), new(b.X, b.Z), new(c.X, c.Z))) < 1e-6f)
+            var area = Cross(new(a.X, a.Z), new(b.X, b.Z), new(c.X, c.Z));
+            if (MathF.Abs(area) < 1e-6f || (isClosed && area < 0))
                 continue;
             if (count + 3 > triangles.Length)
                 Array.Resize(ref triangles, triangles.Length * 2);

@@ -13,6 +13,7 @@ public sealed class MeshPieces
     private readonly List<int> cornerEnds = [];
     private readonly List<int> triangles = [];
     private readonly List<int> triangleEnds = [];
+    private readonly List<bool> closed = [];
 
     /// <summary>The mesh's version that the pieces were found in.</summary>
     public int Version { get; private set; } = -1;
@@ -24,6 +25,12 @@ public sealed class MeshPieces
 
     /// <summary>Three corners to a triangle, as indices into <see cref="CornersOf"/>; none if the piece is convex.</summary>
     public ReadOnlySpan<int> TrianglesOf(int piece) => Slice(triangles, triangleEnds, piece);
+
+    /// <summary>
+    /// Whether a piece that keeps its triangles closes round on itself. Then a line through it meets a face turned towards its
+    /// start and one turned away, so either kind alone covers its shadow.
+    /// </summary>
+    public bool IsClosed(int piece) => closed[piece];
 
     public void Find(Mesh mesh, Scratch scratch)
     {
@@ -62,6 +69,7 @@ public sealed class MeshPieces
         private readonly List<int> sortedTriangles = [];
         private readonly List<int> triangleOwners = [];
         private readonly List<int> triangleStarts = [];
+        private readonly Dictionary<(int, int), int> edges = [];
 
         public void Clear()
         {
@@ -87,12 +95,14 @@ public sealed class MeshPieces
             SortTriangles(count);
             pieces.triangles.Clear();
             pieces.triangleEnds.Clear();
+            pieces.closed.Clear();
             for (var piece = 0; piece < count; piece++)
             {
                 var first = starts[piece];
                 var corners = CollectionsMarshal.AsSpan(pieces.corners)[first..starts[piece + 1]];
                 var own = CollectionsMarshal.AsSpan(sortedTriangles)[triangleStarts[piece]..triangleStarts[piece + 1]];
-                if (!IsConvex(corners, own, first))
+                var isConvex = IsConvex(corners, own, first);
+                if (!isConvex)
                 {
                     foreach (var triangle in own)
                     {
@@ -102,6 +112,7 @@ public sealed class MeshPieces
                 }
 
                 pieces.triangleEnds.Add(pieces.triangles.Count);
+                pieces.closed.Add(!isConvex && IsClosed(own));
             }
         }
 
@@ -187,6 +198,29 @@ public sealed class MeshPieces
                 startsOut[piece + 1]++;
             for (var piece = 1; piece <= count; piece++)
                 startsOut[piece] += startsOut[piece - 1];
+        }
+
+        /// <summary>Whether every edge has a triangle on each side, so that the piece has no hole to see into.</summary>
+        private bool IsClosed(ReadOnlySpan<int> ownTriangles)
+        {
+            edges.Clear();
+            foreach (var triangle in ownTriangles)
+            {
+                for (var corner = 0; corner < 3; corner++)
+                {
+                    var (a, b) = (triangleIds[triangle + corner], triangleIds[triangle + (corner + 1) % 3]);
+                    var edge = (Math.Min(a, b), Math.Max(a, b));
+                    edges[edge] = edges.GetValueOrDefault(edge) + 1;
+                }
+            }
+
+            foreach (var count in edges.Values)
+            {
+                if (count != 2)
+                    return false;
+            }
+
+            return true;
         }
 
         /// <summary>Whether every corner lies behind or on the plane of every face.</summary>
