@@ -24,10 +24,14 @@ public sealed class FloorShadowTests
         Assert.Equal(hollow, Enumerable.Range(0, found.Count).Count(piece => !found.TrianglesOf(piece).IsEmpty));
         Assert.Equal(closed, Enumerable.Range(0, found.Count).Count(found.IsClosed));
         var corners = Enumerable.Range(0, found.Count).SelectMany(piece => found.CornersOf(piece).ToArray()).ToList();
-        Assert.Equal(mesh.Sections.SelectMany(section => section.Vertices).Select(vertex => vertex.Position).ToHashSet(), [.. corners]);
+        var positions = mesh.Sections.SelectMany(section => section.Vertices).Select(vertex => vertex.Position);
+        Assert.Equal(positions.ToHashSet(), [.. corners]);
         Assert.Equal(corners.Count, corners.Distinct().Count());
         for (var piece = 0; piece < found.Count; piece++)
-            Assert.All(found.TrianglesOf(piece).ToArray(), index => Assert.InRange(index, 0, found.CornersOf(piece).Length - 1));
+        {
+            var last = found.CornersOf(piece).Length - 1;
+            Assert.All(found.TrianglesOf(piece).ToArray(), index => Assert.InRange(index, 0, last));
+        }
     }
 
     [Fact]
@@ -35,9 +39,11 @@ public sealed class FloorShadowTests
     {
         using var game = new TestGame();
         var camera = game.Create("{ at: [0, 30, 0], turn: [90, 0, 0], Camera: { FieldOfView: 50 } }").Require<Camera>();
-        var hollow = game.Create("{ at: [0, 0.5, 0], model: { parts: [{ torus: [1.5, 0.3] }, { box: 0.5, at: [3, 0, 0] }] } }");
+        var hollow = game.Create(
+            "{ at: [0, 0.5, 0], model: { parts: [{ torus: [1.5, 0.3] }, { box: 0.5, at: [3, 0, 0] }] } }");
         var ell = game.Create(
-            "{ at: [0, 0.5, 8], model: { parts: [{ box: [4, 1, 1], bevel: 0 }, { box: [1, 1, 3], bevel: 0, at: [-1.5, 0, 2] }] } }");
+            "{ at: [0, 0.5, 8], model: { parts: [{ box: [4, 1, 1], bevel: 0 }, "
+            + "{ box: [1, 1, 3], bevel: 0, at: [-1.5, 0, 2] }] } }");
         var tall = game.Create("{ at: [-8, 0, 0], model: { parts: [{ cyl: [1, 4], at: [0, 2, 0], sides: 48 }] } }");
         var shadows = new FloorShadows();
         List<MeshVisual> casters = [.. new[] { hollow, ell, tall }.SelectMany(node => node.AllInChildren<MeshVisual>())];
@@ -52,8 +58,9 @@ public sealed class FloorShadowTests
         foreach (var angle in Enumerable.Range(0, 36).Select(step => step * MathF.Tau / 36))
         {
             var (sin, cos) = MathF.SinCos(angle);
-            Assert.True(Covers(new Vector2(cos, sin) * 1.5f), "A closed ring lays only its faces turned one way, and they cover it.");
-            Assert.True(Covers(new Vector2(-8 + cos * (1 - 2 * halfPixel), sin * (1 - 2 * halfPixel))), "Within half a pixel of round.");
+            Assert.True(Covers(new Vector2(cos, sin) * 1.5f), "A closed ring lays its faces turned one way, and they cover it.");
+            var inside = 1 - 2 * halfPixel;
+            Assert.True(Covers(new Vector2(-8 + cos * inside, sin * inside)), "Within half a pixel of round.");
             Assert.False(Covers(new Vector2(-8 + cos * 1.01f, sin * 1.01f)));
         }
 
@@ -80,9 +87,7 @@ public sealed class FloorShadowTests
 
     private static bool Inside(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
     {
-        var (ab, bc, ca) = (Cross(b - a, point - a), Cross(c - b, point - b), Cross(a - c, point - c));
+        var (ab, bc, ca) = (Maths.Cross(b - a, point - a), Maths.Cross(c - b, point - b), Maths.Cross(a - c, point - c));
         return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
     }
-
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Cinderframe.Desktop;
 
-/// <summary>Triangles gathered on the CPU and sent together, to be drawn in one call or a few. A vertex is a row of floats.</summary>
+/// <summary>Triangles gathered on the CPU and sent at once, to be drawn in one call or a few. Each vertex is floats.</summary>
 public sealed class VertexStream<T> : IDisposable where T : unmanaged
 {
     private readonly GL gl;

@@ -49,7 +49,7 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
         return pictures[key] = Draw(glyph, pixelSize, isOutline, (float)phase / Phases);
     }
 
-    /// <summary>The size at which to draw the letters of a text that grows or shrinks, to be scaled to the size it has now.</summary>
+    /// <summary>The size to draw the letters of a growing or shrinking text at, to be scaled to its present size.</summary>
     public static float GrowingSize(float wanted)
     {
         foreach (var size in GrowingSizes)

@@ -122,7 +122,8 @@ public sealed class GameLoop : IDisposable
         isPictureWaiting = true;
         var scene = Milliseconds(times.Stepped, times.Prepared) + Milliseconds(times.Presented, sceneDrawn);
         var widgets = Milliseconds(sceneDrawn, Stopwatch.GetTimestamp());
-        LastFrame = new FrameSplit(Milliseconds(times.Start, times.Stepped), scene, widgets, Milliseconds(times.Prepared, times.Presented));
+        var (steps, swap) = (Milliseconds(times.Start, times.Stepped), Milliseconds(times.Prepared, times.Presented));
+        LastFrame = new FrameSplit(steps, scene, widgets, swap);
         SaveWantedScreenshot();
     }
 

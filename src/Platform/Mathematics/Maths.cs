@@ -31,6 +31,9 @@ public static class Maths
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
+    /// <summary>Of two flat vectors: positive when <paramref name="b"/> points to the left of <paramref name="a"/>.</summary>
+    public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
     public static bool Approximately(float a, float b) =>
         MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-12f);
 }

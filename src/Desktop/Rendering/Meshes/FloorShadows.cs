@@ -24,7 +24,7 @@ public sealed class FloorShadows
     public ReadOnlySpan<Vector3> Triangles => triangles.AsSpan(0, count);
 
     /// <param name="toLight">Towards the light that casts them, from above.</param>
-    /// <param name="pixels">The picture's height in pixels: an outline leaves out corners that would not move it by half of one.</param>
+    /// <param name="pixels">The picture's height: an outline leaves out corners that would move it by under half a pixel.</param>
     public void Lay(List<MeshVisual> casters, Vector3 toLight, in Viewpoint view, float pixels)
     {
         Clear();
@@ -109,7 +109,7 @@ public sealed class FloorShadows
     }
 
     /// <summary>Goes once round the points' convex outline, leaving out corners that lie on a side.</summary>
-    /// <returns>The number of corners written to the start of <paramref name="outline"/>: none when the points lie on a line.</returns>
+    /// <returns>The corners written to the start of <paramref name="outline"/>: none when the points lie on a line.</returns>
     private static int ConvexOutline(Span<Vector2> points, Span<Vector2> outline)
     {
         points.Sort(static (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
@@ -170,8 +170,7 @@ public sealed class FloorShadows
         return true;
     }
 
-    private static float Cross(Vector2 origin, Vector2 a, Vector2 b) =>
-        (a.X - origin.X) * (b.Y - origin.Y) - (a.Y - origin.Y) * (b.X - origin.X);
+    private static float Cross(Vector2 origin, Vector2 a, Vector2 b) => Maths.Cross(a - origin, b - origin);
 
     private static Vector3 OnFloor(Vector2 point) => new(point.X, Height, point.Y);
 

@@ -53,10 +53,10 @@ public sealed class MeshPieces
     private static ReadOnlySpan<T> Slice<T>(List<T> items, List<int> ends, int piece) =>
         CollectionsMarshal.AsSpan(items)[(piece == 0 ? 0 : ends[piece - 1])..ends[piece]];
 
-    /// <summary>What finding pieces needs, kept from one mesh to the next so that it allocates nothing once it has grown.</summary>
+    /// <summary>What finding pieces needs, kept from one mesh to the next: once it has grown, it allocates nothing.</summary>
     public sealed class Scratch
     {
-        /// <summary>How far a corner may stand outside a face's plane, as a share of the piece's size, in a convex piece.</summary>
+        /// <summary>How far a convex piece's corner may stand out of a face's plane, as a share of the piece's size.</summary>
         private const float Flatness = 1e-3f;
 
         private readonly Dictionary<Vector3, int> ids = [];
@@ -233,8 +233,8 @@ public sealed class MeshPieces
             foreach (var triangle in ownTriangles)
             {
                 var a = corners[placeOf[triangleIds[triangle]] - first];
-                var normal = Vector3.Cross(
-                    corners[placeOf[triangleIds[triangle + 1]] - first] - a, corners[placeOf[triangleIds[triangle + 2]] - first] - a);
+                var b = corners[placeOf[triangleIds[triangle + 1]] - first];
+                var normal = Vector3.Cross(b - a, corners[placeOf[triangleIds[triangle + 2]] - first] - a);
                 var length = normal.Length();
                 if (length < 1e-12f)
                     continue;

@@ -29,7 +29,7 @@ public sealed class HeightField(FloorGrid grid)
         if (first.Y < Negligible && second.Y < Negligible && third.Y < Negligible)
             return;
         var (a, b, c) = (grid.ToTexels(first), grid.ToTexels(second), grid.ToTexels(third));
-        var area = Cross(b - a, c - a);
+        var area = Maths.Cross(b - a, c - a);
         if (MathF.Abs(area) < 1e-3f)
             return;
 
@@ -41,8 +41,8 @@ public sealed class HeightField(FloorGrid grid)
             {
                 const float OnTheEdge = -1e-4f;
                 var middle = new Vector2(column + 0.5f, row + 0.5f);
-                var u = Cross(c - b, middle - b) / area;
-                var v = Cross(a - c, middle - c) / area;
+                var u = Maths.Cross(c - b, middle - b) / area;
+                var v = Maths.Cross(a - c, middle - c) / area;
                 if (u < OnTheEdge || v < OnTheEdge || 1 - u - v < OnTheEdge)
                     continue;
                 ref var height = ref Heights[grid.IndexOf(column, row)];
@@ -51,5 +51,4 @@ public sealed class HeightField(FloorGrid grid)
         }
     }
 
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

@@ -34,7 +34,7 @@ internal static class Contour
     {
         var area = 0f;
         for (var i = 0; i < corners.Length; i++)
-            area += Cross(corners[i], corners[(i + 1) % corners.Length]);
+            area += Maths.Cross(corners[i], corners[(i + 1) % corners.Length]);
         return area >= 0 ? corners : [.. Enumerable.Reverse(corners)];
     }
 
@@ -69,17 +69,16 @@ internal static class Contour
 
         Vector2 At(int i) => corners[left[(i + left.Count) % left.Count]];
 
-        float Turn(int i) => Cross(At(i) - At(i - 1), At(i + 1) - At(i));
+        float Turn(int i) => Maths.Cross(At(i) - At(i - 1), At(i + 1) - At(i));
 
         bool IsEar(int i) =>
             Turn(i) > 0 && !Enumerable.Range(i + 2, left.Count - 3).Any(other => Holds(At(i - 1), At(i), At(i + 1), At(other)));
     }
 
     private static bool Holds(Vector2 a, Vector2 b, Vector2 c, Vector2 point) =>
-        Cross(b - a, point - a) >= 0 && Cross(c - b, point - b) >= 0 && Cross(a - c, point - c) >= 0;
+        Maths.Cross(b - a, point - a) >= 0 && Maths.Cross(c - b, point - b) >= 0 && Maths.Cross(a - c, point - c) >= 0;
 
     private static Vector2 Inwards(Vector2 from, Vector2 to) =>
         from == to ? Vector2.Zero : Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
 
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

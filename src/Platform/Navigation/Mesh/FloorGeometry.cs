@@ -13,9 +13,6 @@ internal static class FloorGeometry
         public Vector3 AtHeight(float y) => new(point.X, y, point.Y);
     }
 
-    /// <summary>Positive when <paramref name="b"/> points to the left of <paramref name="a"/>.</summary>
-    public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
     public static Vector2 NearestOnSegment(Vector2 point, Vector2 a, Vector2 b)
     {
         var edge = b - a;

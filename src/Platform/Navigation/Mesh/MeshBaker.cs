@@ -53,7 +53,7 @@ internal static class MeshBaker
     private static void AddAnticlockwise(List<Vector2> corners, Coordinate[] triangle)
     {
         var points = Array.ConvertAll(triangle, corner => new Vector2((float)corner.X, (float)corner.Y));
-        if (FloorGeometry.Cross(points[1] - points[0], points[2] - points[0]) < 0)
+        if (Maths.Cross(points[1] - points[0], points[2] - points[0]) < 0)
             Array.Reverse(points);
         corners.AddRange(points);
     }

@@ -107,13 +107,13 @@ internal sealed class NavMesh
             for (var edge = triangle * 3; edge < triangle * 3 + 3; edge++)
             {
                 var side = End(edge) - Start(edge);
-                var outwards = FloorGeometry.Cross(line, side);
+                var outwards = Maths.Cross(line, side);
                 if (outwards <= 0)
                     continue;
 
                 // Walls give a little, so that a line may run along one or graze a corner.
                 var give = Beyond(edge) == None ? Tolerance * side.Length() : 0;
-                var crossing = (FloorGeometry.Cross(side, from.Position - Start(edge)) + give) / outwards;
+                var crossing = (Maths.Cross(side, from.Position - Start(edge)) + give) / outwards;
                 if (crossing < share)
                     (share, exit) = (crossing, edge);
             }
@@ -174,7 +174,7 @@ internal sealed class NavMesh
     {
         var (a, b, c) = (corners[triangle * 3], corners[triangle * 3 + 1], corners[triangle * 3 + 2]);
         var (ab, bc, ca) = (
-            FloorGeometry.Cross(b - a, point - a), FloorGeometry.Cross(c - b, point - b), FloorGeometry.Cross(a - c, point - c));
+            Maths.Cross(b - a, point - a), Maths.Cross(c - b, point - b), Maths.Cross(a - c, point - c));
         return ab >= 0 && bc >= 0 && ca >= 0 && ab + bc + ca > 0;
     }
 }

@@ -72,8 +72,8 @@ internal sealed class PathSearch(NavMesh mesh)
     /// <summary>The point of a segment through which the way from one point to another is shortest.</summary>
     private static Vector2 ShortestCrossing(Vector2 from, Vector2 to, Vector2 a, Vector2 b)
     {
-        var fromHeight = MathF.Abs(FloorGeometry.Cross(b - a, from - a));
-        var heights = fromHeight + MathF.Abs(FloorGeometry.Cross(b - a, to - a));
+        var fromHeight = MathF.Abs(Maths.Cross(b - a, from - a));
+        var heights = fromHeight + MathF.Abs(Maths.Cross(b - a, to - a));
         return FloorGeometry.NearestOnSegment(Vector2.Lerp(from, to, heights > 0 ? fromHeight / heights : 0), a, b);
     }
 
@@ -94,21 +94,21 @@ internal sealed class PathSearch(NavMesh mesh)
         for (var i = 0; i < gates.Count; i++)
         {
             var gate = gates[i];
-            if (FloorGeometry.Cross(left - apex, gate.Right - apex) > 0)
+            if (Maths.Cross(left - apex, gate.Right - apex) > 0)
             {
                 i = TurnAt(left, leftGate);
                 continue;
             }
 
-            if (FloorGeometry.Cross(right - apex, gate.Left - apex) < 0)
+            if (Maths.Cross(right - apex, gate.Left - apex) < 0)
             {
                 i = TurnAt(right, rightGate);
                 continue;
             }
 
-            if (FloorGeometry.Cross(right - apex, gate.Right - apex) >= 0)
+            if (Maths.Cross(right - apex, gate.Right - apex) >= 0)
                 (right, rightGate) = (gate.Right, i);
-            if (FloorGeometry.Cross(left - apex, gate.Left - apex) <= 0)
+            if (Maths.Cross(left - apex, gate.Left - apex) <= 0)
                 (left, leftGate) = (gate.Left, i);
         }
 
