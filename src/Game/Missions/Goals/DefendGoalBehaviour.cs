@@ -18,9 +18,17 @@ public sealed class DefendGoalBehaviour : SpawningGoalBehaviour
     public bool isKillAfterCompleteGoal { get; init; }
     public Node? Pointer { get; init; }
 
-    public void Activate() => defenceTarget?.Enabled = true;
+    public void Activate()
+    {
+        Log.Debug("Activate");
+        defenceTarget?.Enabled = true;
+    }
 
-    public void Deactivate() => defenceTarget?.Enabled = false;
+    public void Deactivate()
+    {
+        Log.Debug("Deactivate");
+        defenceTarget?.Enabled = false;
+    }
 
     public void Heal(float newHp) => defenceTarget?.Heal(newHp);
 

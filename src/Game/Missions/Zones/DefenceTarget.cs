@@ -24,6 +24,7 @@ public sealed class DefenceTarget : Target
 
     public override void Heal(float newHp)
     {
+        Log.Debug($"new hp: {newHp}");
         base.Heal(newHp);
         defenceVisual?.Reborn();
     }
