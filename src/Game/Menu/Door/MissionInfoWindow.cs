@@ -18,6 +18,8 @@ public sealed class MissionInfoWindow : Component
         var isPaid = !isEndless && PlayerDataHolder.CompletedMissions >= missionIndex;
         var parts = isEndless ? [] : PartsUnlockedBy(missionIndex).ToList();
         var total = parts.Count + 1;
+        if (!isEndless)
+            Log.Debug($"totalItemsQuantity = {total}");
 
         crystalReweardLabel.Text = isEndless ? "?" : $"x{Unlocker.Instance.FirstTimeCrystalsReward}";
         crystalChecker.IsActive = isPaid;
