@@ -44,7 +44,11 @@ public sealed class MoreGameItem : Component
 
     public bool IsAppInstalled(AndroidMoreGameItem game) => IsAppInstalled(game.PackageName);
 
-    public bool IsAppInstalled(string packageName) => World.Services.Apps.IsInstalled(packageName);
+    public bool IsAppInstalled(string packageName)
+    {
+        Log.Debug(" ********LaunchOtherApp ");
+        return World.Services.Apps.IsInstalled(packageName);
+    }
 
     public void TakeReward() => TakeReward(SelectedGameIndex);
 
