@@ -1,5 +1,3 @@
-using Cinderframe.Desktop;
-
 namespace Cinderframe.Tests.Desktop;
 
 public sealed class FloorShadowTests

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Cinderframe.Workbench;
 
 /// <summary>Every shared asset and every table that names its class can be read.</summary>
