@@ -30,7 +30,7 @@ public sealed class PerkTests : ProfileTest
         var idle = Perks.Where(perk => perk is not (MiscPercentUpgrade or MiscAbsoluteUpgrade)).ToHashSet();
         Game.Create("template: EffectsManager");
         Game.Create("template: RobotsAssembler");
-        foreach (var types in Enum.GetValues<WeaponType>()[..15].Chunk(4))
+        foreach (var types in Enum.GetValues<WeaponType>().Where(type => type.IsOwnable).Chunk(4))
         {
             Player.Setup("Goliath_4", Unlocker.Instance.StartingChassis, [ActiveModuleType.EMP_1], types, 1000);
             if (RobotsAssembler.Instance.RobotController is null)

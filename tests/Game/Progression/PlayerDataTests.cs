@@ -116,7 +116,8 @@ public sealed class PlayerDataTests : ProfileTest
         Assert.Equal(Enum.GetValues<BodyType>(), unlocker.GetAvailableBodies().Select(body => body.MyBodyType).Order());
         Assert.Equal(Enum.GetValues<ChassisType>(), unlocker.GetAvailableChassis().Select(part => part.ChassisType).Order());
         Assert.Equal(Enum.GetValues<ActiveModuleType>()[1..], unlocker.GetAvailableModules().Order());
-        Assert.Equal(Enum.GetValues<WeaponType>()[..15], Player.WeaponsInventory.Select(weapon => weapon.WeaponType).Order());
+        var ownable = Enum.GetValues<WeaponType>().Where(type => type.IsOwnable);
+        Assert.Equal(ownable, Player.WeaponsInventory.Select(weapon => weapon.WeaponType).Order());
         Assert.Equal(10 + 25 * unlocker.FirstTimeCrystalsReward, Player.Crystals);
     }
 

@@ -2,7 +2,7 @@ namespace Cinderframe.Tests.Game;
 
 public sealed class WeaponGenerationTests : ProfileTest
 {
-    public static TheoryData<WeaponType> Types => [.. Enum.GetValues<WeaponType>()[..15]];
+    public static TheoryData<WeaponType> Types => [.. Enum.GetValues<WeaponType>().Where(type => type.IsOwnable)];
 
     private static WeaponGenerator Generator => WeaponGenerator.Instance;
 

@@ -194,7 +194,7 @@ public sealed class HangarTests : IDisposable
         parts.Chassis.ForEach(List.chassisInfoWidget.Init);
         parts.ActiveBodyModules.ForEach(List.chassisInfoWidget.Init);
         var card = List.weaponInfoWidget;
-        foreach (var type in Enum.GetValues<WeaponType>()[..15])
+        foreach (var type in Enum.GetValues<WeaponType>().Where(type => type.IsOwnable))
         {
             var weapon = WeaponGenerator.Instance.GenerateWeaponForSell(type, 900, GeneratorStats.AnyQuality, withModifier: true);
             card.Init(weapon);
