@@ -27,4 +27,22 @@ public sealed class CampaignCheckTests
         foreach (var used in new[] { "Laser_Turret", "ACS_NoGun", "SimpleCabin_1", "Legs_Light", "EMP_1", "Laser_1" })
             Assert.DoesNotContain(report.Problems, problem => problem.Contains($"\"{used}\""));
     }
+
+    [Fact]
+    public void ReportsAMissionThatNoMarkerOnTheMapLeadsTo()
+    {
+        var content = TestGame.Content.With(ContentLibrary.Templates, """
+            MissionsScreen:
+              page#1:
+                table:
+                  marker#1: { MapVisualizer: { missionIndex: 1 } }
+                  marker#2: { MapVisualizer: { missionIndex: 3 } }
+            """);
+        var report = new CheckReport(_ => true);
+
+        new CampaignCheck().Run(content, report);
+
+        Assert.Contains(report.Problems, problem => problem.EndsWith("no marker on the map leads to mission 2"));
+        Assert.DoesNotContain(report.Problems, problem => problem.EndsWith("mission 1") || problem.EndsWith("mission 3"));
+    }
 }

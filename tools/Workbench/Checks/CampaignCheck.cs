@@ -2,10 +2,14 @@ using System.Text.RegularExpressions;
 
 namespace Cinderframe.Workbench;
 
-/// <summary>A player who finishes the campaign has met every type of enemy and has been offered every part.</summary>
+/// <summary>
+/// A player who finishes the campaign has met every type of enemy and has been offered every part, and could choose each mission
+/// on the map.
+/// </summary>
 public sealed class CampaignCheck : IContentCheck
 {
     private const string Campaign = "campaign";
+    private const string Map = "MissionsScreen";
 
     /// <summary>Finds the type in a wave's "3 ACS_Gatling@2" as well as in a plain reference.</summary>
     private static readonly Regex Word = new(@"\w+");
@@ -17,6 +21,7 @@ public sealed class CampaignCheck : IContentCheck
         {
             ExamineEnemies(content, report);
             ExamineParts(content, report);
+            ExamineMap(content, report);
         });
 
     private static void ExamineEnemies(ContentLibrary content, CheckReport report)
@@ -70,6 +75,29 @@ public sealed class CampaignCheck : IContentCheck
         {
             foreach (var part in catalogue.Except(rows.Select(unlockedBy)))
                 report.Add(table.Error($"nothing unlocks the {kind} \"{part}\"").Message);
+        }
+    }
+
+    private static void ExamineMap(ContentLibrary content, CheckReport report)
+    {
+        var map = content.Folder(ContentLibrary.Templates).Raw(Map);
+        var marked = new HashSet<string>();
+        Collect(map);
+        var missions = MissionSceneNameRelation.Instance.Missions.Select(mission => mission.MissionIndex)
+            .Where(index => index >= 1);
+        foreach (var mission in missions.Where(index => !marked.Contains($"{index}")))
+            report.Add(map.Error($"no marker on the map leads to mission {mission}").Message);
+
+        void Collect(Data data)
+        {
+            if (data is DataMap node)
+            {
+                if (node.Find(nameof(MapVisualizer)) is DataMap marker
+                    && marker.Find(nameof(MapVisualizer.missionIndex)) is DataText { Value: { } index })
+                    marked.Add(index);
+                foreach (var entry in node)
+                    Collect(entry.Value);
+            }
         }
     }
 }
