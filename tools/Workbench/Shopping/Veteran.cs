@@ -72,5 +72,17 @@ public sealed class Veteran : IHangar
         robot.ChassisName = loadout.Chassis.Id;
         robot.WeaponsIndexes = [.. loadout.Weapons.Select(weapon => weapon?.Id ?? PlayersRobot.EmptyMount)];
         robot.ActiveModulesIndexes = [.. loadout.Modules.Select(module => (int)module)];
+        TakeBadgesOff(loadout);
+    }
+
+    /// <summary>A player fits a part by picking it from its list, and that takes its badge off.</summary>
+    private static void TakeBadgesOff(Loadout loadout)
+    {
+        Profile.RemoveNewPart(PartTypes.Body, loadout.Body.Id);
+        Profile.RemoveNewPart(PartTypes.Chassis, loadout.Chassis.Id);
+        foreach (var weapon in loadout.Weapons.OfType<WeaponStats>())
+            Profile.RemoveNewPart(PartTypes.Weapon, NewPartBadges.KeyOf(weapon));
+        foreach (var module in loadout.Modules)
+            Profile.RemoveNewPart(PartTypes.Module, NewPartBadges.KeyOf(module));
     }
 }
