@@ -4,7 +4,7 @@ namespace Cinderframe.Desktop;
 
 /// <summary>
 /// Gathers flat shapes, in pixels from the bottom left, and draws them in as few calls as it can. Gathering touches no GPU, so
-/// it can be done while the rasteriser is still busy with the picture before.
+/// it can be done on another thread while the shapes gathered and sent before are drawn.
 /// </summary>
 public sealed class QuadBatch(GL gl) : IDisposable
 {
@@ -39,8 +39,10 @@ public sealed class QuadBatch(GL gl) : IDisposable
 
     private readonly VertexStream<Vertex> stream = new(gl, 2, 2, 4, 1);
     private readonly Shader shader = new(gl, VertexSource, FragmentSource);
-    private readonly List<Call> calls = [];
+    private List<Call> calls = [];
+    private List<Call> sentCalls = [];
     private Vector2 screen;
+    private Vector2 sentScreen;
     private Texture? texture;
     private bool fetches;
     private Rect clip;
@@ -85,7 +87,15 @@ public sealed class QuadBatch(GL gl) : IDisposable
         stream.AddTriangle(At(box, region.Uv, a), At(box, region.Uv, b), At(box, region.Uv, c));
     }
 
-    /// <summary>Draws all that was gathered between <see cref="Begin"/> and <see cref="End"/> over the bound surface.</summary>
+    /// <summary>Sends what was gathered to the GPU, for <see cref="Draw"/>.</summary>
+    public void Send()
+    {
+        stream.Upload();
+        (sentCalls, calls, sentScreen) = (calls, sentCalls, screen);
+        calls.Clear();
+    }
+
+    /// <summary>Draws what was last sent over the bound surface.</summary>
     public void Draw()
     {
         gl.Disable(EnableCap.DepthTest);
@@ -94,10 +104,9 @@ public sealed class QuadBatch(GL gl) : IDisposable
         gl.Enable(EnableCap.ScissorTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         shader.Use();
-        shader.Set("screen", screen);
-        stream.Upload();
+        shader.Set("screen", sentScreen);
         Rect? scissor = null;
-        foreach (var (picture, pixels, first, count) in calls)
+        foreach (var (picture, pixels, first, count) in sentCalls)
         {
             if (pixels != scissor)
             {

@@ -26,7 +26,7 @@ public sealed class WidgetRenderer : IDisposable
     /// <summary>Call it before anything of the picture is drawn: see <see cref="SpriteAtlas.BeginFrame"/>.</summary>
     public void BeginFrame() => Sprites.BeginFrame();
 
-    /// <summary>Lays out the widgets as they are now, for <see cref="Draw"/>, without touching the GPU.</summary>
+    /// <summary>Lays out the widgets as they are now, for <see cref="Send"/>, without touching the GPU.</summary>
     public void Gather(WidgetStack widgets)
     {
         var scale = widgets.PixelsPerUnit;
@@ -45,7 +45,10 @@ public sealed class WidgetRenderer : IDisposable
         batch.End();
     }
 
-    /// <summary>Draws the widgets last gathered over whatever is on the bound surface.</summary>
+    /// <summary>Sends the widgets last gathered to the GPU, to be drawn while the next are gathered.</summary>
+    public void Send() => batch.Send();
+
+    /// <summary>Draws the widgets last sent over whatever is on the bound surface.</summary>
     public void Draw() => batch.Draw();
 
     public void Dispose()

@@ -21,21 +21,19 @@ public sealed class LightBuffer(GL gl) : IDisposable
     private readonly List<Rectangle> restored = [];
     private readonly List<Rectangle> pools = [];
     private LightCanvas canvas = new(EvenLight);
+    private bool isCanvasNew;
     private StaticGeometry? scenery;
     private Vector4 tint;
     private bool isTintedUnevenly;
+    private float vignette;
 
     public Texture Texture { get; private set; } = new(gl, 1, 1, EvenLight.Pixels);
+
+    /// <summary>The atmosphere of the light last painted, which the next picture is to be laid out by.</summary>
     public Atmosphere Atmosphere => scenery?.Atmosphere ?? plainAtmosphere;
 
-    /// <summary>The share of the baked light that the scene's tint leaves.</summary>
-    public float Untinted => 1 - (scenery?.TintAmount ?? 0);
-
-    /// <summary>The corner of the floor that the texture covers, and one over its size.</summary>
-    public Vector4 Area => new(Grid.Origin, 1 / Grid.Size.X, 1 / Grid.Size.Y);
-
-    /// <summary>How much darker the light is in the corners of the picture.</summary>
-    public float Vignette { get; private set; }
+    /// <summary>How the texture is to be read, as it was when last written.</summary>
+    public LightSetting Setting { get; private set; }
 
     private FloorGrid Grid => canvas.Baked.Grid;
 
@@ -48,7 +46,7 @@ public sealed class LightBuffer(GL gl) : IDisposable
             Load(current);
 
         var seen = scenery is null ? null : FloorInView(camera);
-        Vignette = seen is null ? 0 : FullVignette;
+        vignette = seen is null ? 0 : FullVignette;
         if (scenery is null)
             return;
 
@@ -64,6 +62,16 @@ public sealed class LightBuffer(GL gl) : IDisposable
     /// <summary>Writes what <see cref="Paint"/> changed into the texture.</summary>
     public void Upload()
     {
+        var grid = Grid;
+        Setting = new LightSetting(new(grid.Origin, 1 / grid.Size.X, 1 / grid.Size.Y), Atmosphere.KeyDirection.Normalized,
+            Atmosphere.Rim.Rgb, 1 - (scenery?.TintAmount ?? 0), vignette);
+        if (isCanvasNew)
+        {
+            Texture.Dispose();
+            Texture = new Texture(gl, grid.Width, grid.Height, canvas.Pixels);
+            isCanvasNew = false;
+        }
+
         Upload(restored);
         Upload(pools);
         restored.Clear();
@@ -103,8 +111,8 @@ public sealed class LightBuffer(GL gl) : IDisposable
         canvas = new LightCanvas(next);
         tint = default;
         pools.Clear();
-        Texture.Dispose();
-        Texture = new Texture(gl, Grid.Width, Grid.Height, next.Pixels);
+        restored.Clear();
+        isCanvasNew = true;
     }
 
     /// <summary>Null when the camera sees the horizon.</summary>
@@ -122,3 +130,9 @@ public sealed class LightBuffer(GL gl) : IDisposable
         return seen.Grown(ViewMargin);
     }
 }
+
+/// <summary>What the shaders need to read the light texture.</summary>
+/// <param name="Area">The corner of the floor that the texture covers, and one over its size.</param>
+/// <param name="Untinted">The share of the baked light that the scene's tint leaves.</param>
+/// <param name="Vignette">How much darker the light is in the corners of the picture.</param>
+public readonly record struct LightSetting(Vector4 Area, Vector3 Key, Vector3 Rim, float Untinted, float Vignette);

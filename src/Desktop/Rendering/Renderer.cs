@@ -3,7 +3,11 @@ using SkiaSharp;
 
 namespace Cinderframe.Desktop;
 
-/// <summary>Makes the whole picture of a world: its insets, its 3D scene at the chosen scale, and its widgets on top.</summary>
+/// <summary>
+/// Makes the whole picture of a world: its insets, its 3D scene at the chosen scale, and its widgets on top. A picture is
+/// recorded from the world first, which touches no GPU, then sent, and then drawn from what was sent, which reads nothing of
+/// the world. So the world may take its next steps, and the next picture be recorded, on another thread while one is drawn.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     private const int Samples = 4;
@@ -20,11 +24,14 @@ public sealed class Renderer : IDisposable
     private readonly SceneRenderer scene;
     private readonly WidgetRenderer widgets;
     private readonly Dictionary<string, RenderTarget> insets = [];
+    private readonly Func<string, Surface?> insetSurfaces;
     private RenderTarget? scenePicture;
-    private int targetsMade;
 
-    /// <summary>What <see cref="TextureChanges"/> was when the widgets were laid out ahead; null once they are drawn.</summary>
-    private int? widgetsGatheredAt;
+    /// <summary>How the world stood when the picture was recorded; null once it has been sent.</summary>
+    private Stand? recorded;
+
+    /// <summary>How the picture last sent is to be drawn.</summary>
+    private (float RenderScale, bool HasScene) sent;
 
     /// <param name="isForStills">Spares no time: multisamples even without a GPU, and waits for every sprite.</param>
     public Renderer(GL gl, World world, bool isForStills = false)
@@ -37,6 +44,7 @@ public sealed class Renderer : IDisposable
         scene = new SceneRenderer(gl, world.Sprites, glyphs, waitsForSprites: isForStills);
         widgets = new WidgetRenderer(gl, glyphs, name => insets.GetValueOrDefault(name)?.Texture);
         widgets.Sprites.Waits = isForStills;
+        insetSurfaces = name => insets.GetValueOrDefault(name)?.Surface;
 
         world.View.IsWatched = true;
         world.Widgets.Shaper = shaper;
@@ -45,48 +53,83 @@ public sealed class Renderer : IDisposable
 
     public int TrianglesDrawn => scene.TrianglesDrawn;
 
-    /// <summary>Changes whenever a texture that laid-out widgets show may have gone.</summary>
-    private int TextureChanges => glyphs.Evictions + widgets.Sprites.Evictions + targetsMade;
+    /// <summary>Changes whenever a picture in an atlas that a recorded picture shows may have gone.</summary>
+    private int Evictions => glyphs.Evictions + widgets.Sprites.Evictions;
 
-    /// <summary>The surface must have depth and stencil, and be of the view's screen size.</summary>
+    /// <summary>Records, sends and draws a picture at once. The surface must have depth and stencil, and the view's size.</summary>
     public void Draw(Surface surface)
     {
+        Record();
+        Send();
         DrawScene(surface);
         DrawWidgets(surface);
     }
 
-    /// <summary>Readies on the CPU what the next picture needs, while the rasteriser may still be busy with the last.</summary>
-    public void PrepareAhead()
+    /// <summary>Reads from the world all that the next picture shows. It touches no GPU.</summary>
+    public void Record()
     {
-        scene.Gather(world.View.Main);
+        scene.Record(world.View.Main);
+        foreach (var camera in world.View.Cameras)
+        {
+            if (camera.TextureName is { } name)
+                scene.RecordInset(camera, name);
+        }
+
         widgets.Gather(world.Widgets);
-        widgetsGatheredAt = TextureChanges;
+        recorded = new Stand(Evictions, world.View.ScreenSize, Math.Clamp(world.View.RenderScale, SmallestRenderScale, 1),
+            world.View.Main is not null);
     }
 
-    /// <summary>The insets and the 3D scene, which the widgets then go over. It begins the picture.</summary>
-    public void DrawScene(Surface surface)
+    /// <summary>
+    /// Writes the textures that the picture last recorded asked for, and sends it to the GPU. It is recorded again first if that
+    /// has not been done since the last was sent, if the screen has changed size, or if a texture that it shows has gone. The
+    /// world must not step meanwhile.
+    /// </summary>
+    public void Send()
     {
         glyphs.BeginFrame();
         widgets.BeginFrame();
-        scene.Prepare(world.View.Main);
+        var isSpoilt = scene.Refresh();
         foreach (var camera in world.View.Cameras)
         {
             if (camera.TextureName is not { } name)
                 continue;
-            var side = (int)(surface.Height * InsetShareOfHeight) + 1;
-            insets[name] = Resized(insets.GetValueOrDefault(name), side, side, hasDepth: false, samples: 0);
-            scene.DrawInset(camera, insets[name].Surface);
+            var (side, kept) = ((int)(world.View.ScreenSize.Y * InsetShareOfHeight) + 1, insets.GetValueOrDefault(name));
+            insets[name] = Resized(kept, side, side, hasDepth: false, samples: 0);
+            isSpoilt |= insets[name] != kept;
         }
 
-        DrawMain(surface);
+        if (isSpoilt || recorded is not { } stand || stand.Evictions != Evictions || stand.ScreenSize != world.View.ScreenSize)
+            Record();
+
+        // What is recorded from here on asks for its new glyphs in the next picture.
+        glyphs.EndFrame();
+        scene.Send();
+        widgets.Send();
+        sent = (recorded!.Value.RenderScale, recorded.Value.HasScene);
+        recorded = null;
     }
 
+    /// <summary>The insets and 3D scene last sent, which the widgets then go over. It reads nothing of the world.</summary>
+    public void DrawScene(Surface surface)
+    {
+        if (!sent.HasScene || (sent.RenderScale == 1 && !multisamples))
+        {
+            scene.Draw(surface, insetSurfaces);
+            return;
+        }
+
+        var width = (int)MathF.Ceiling(surface.Width * sent.RenderScale);
+        var height = (int)MathF.Ceiling(surface.Height * sent.RenderScale);
+        scenePicture = Resized(scenePicture, width, height, hasDepth: true, multisamples ? Samples : 0);
+        scene.Draw(scenePicture.Surface, insetSurfaces);
+        scenePicture.CopyTo(surface);
+    }
+
+    /// <summary>The widgets last sent. It reads nothing of the world.</summary>
     public void DrawWidgets(Surface surface)
     {
         surface.Bind(gl);
-        if (widgetsGatheredAt != TextureChanges)
-            widgets.Gather(world.Widgets);
-        widgetsGatheredAt = null;
         widgets.Draw();
     }
 
@@ -117,27 +160,13 @@ public sealed class Renderer : IDisposable
         fonts.Dispose();
     }
 
-    private void DrawMain(Surface surface)
-    {
-        var scale = Math.Clamp(world.View.RenderScale, SmallestRenderScale, 1);
-        if (world.View.Main is null || (scale == 1 && !multisamples))
-        {
-            scene.Draw(world.View.Main, surface);
-            return;
-        }
-
-        var (width, height) = ((int)MathF.Ceiling(surface.Width * scale), (int)MathF.Ceiling(surface.Height * scale));
-        scenePicture = Resized(scenePicture, width, height, hasDepth: true, multisamples ? Samples : 0);
-        scene.Draw(world.View.Main, scenePicture.Surface);
-        scenePicture.CopyTo(surface);
-    }
-
     private RenderTarget Resized(RenderTarget? target, int width, int height, bool hasDepth, int samples)
     {
         if (target?.Width == width && target.Height == height)
             return target;
-        targetsMade++;
         target?.Dispose();
         return new RenderTarget(gl, width, height, hasDepth, samples);
     }
+
+    private readonly record struct Stand(int Evictions, Vector2 ScreenSize, float RenderScale, bool HasScene);
 }

@@ -2,11 +2,14 @@ using Silk.NET.OpenGL;
 
 namespace Cinderframe.Desktop;
 
-/// <summary>Draws the 3D world: light, then solids, their shadows, and all that is seen through.</summary>
+/// <summary>
+/// Draws the 3D world: light, then solids, their shadows, and all that is seen through. A picture is recorded from the world,
+/// then sent to the GPU, and then drawn from what was sent, so that while it is drawn the world may take its next steps and
+/// the next picture be recorded on another thread.
+/// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     private readonly GL gl;
-    private readonly DrawList list = new();
     private readonly MeshCache meshes;
     private readonly SpriteTextures textures;
     private readonly LightBuffer light;
@@ -19,15 +22,14 @@ public sealed class SceneRenderer : IDisposable
     private readonly SpritePainter sprites;
     private readonly TextPainter texts;
     private readonly DrawList insetList = new();
+    private readonly Action<EffectStep> drawMesh;
     private StaticGeometry? lastScenery;
-    private Camera? preparedFor;
-    private bool isPrepared;
-    private bool isGathered;
-    private bool isReady;
-    private Viewpoint view;
     private Scenery? batched;
     private SceneryBatch? ground;
     private SceneryBatch? props;
+
+    /// <summary>The picture being recorded, and the one last sent, which is the one drawn.</summary>
+    private Picture recording = new(), sent = new();
 
     public SceneRenderer(GL gl, SpriteCatalogue catalogue, GlyphAtlas glyphs, bool waitsForSprites)
     {
@@ -35,112 +37,149 @@ public sealed class SceneRenderer : IDisposable
         meshes = new MeshCache(gl);
         textures = new SpriteTextures(gl, catalogue, waitsForSprites);
         light = new LightBuffer(gl);
-        meshPass = new MeshPass(gl, meshes, textures);
+        meshPass = new MeshPass(gl, textures);
         silhouettes = new SilhouettePass(gl, meshes);
         batch = new EffectBatch(gl);
         particles = new ParticlePainter(batch);
         ribbons = new RibbonPainter(batch);
         sprites = new SpritePainter(batch, textures);
         texts = new TextPainter(batch, glyphs);
+        drawMesh = DrawSeeThrough;
     }
 
     /// <summary>The triangles of the meshes in the last picture.</summary>
     public int TrianglesDrawn => meshPass.TrianglesDrawn;
 
     /// <summary>
-    /// Readies the next <see cref="Draw"/>: gathers what the camera sees, unless <see cref="Gather"/> has, and writes its lights.
-    /// Done before the insets are drawn, the lights are written while the rasteriser is idle: a software rasteriser has a
-    /// texture's writer wait for whatever it is still filling in.
+    /// Reads from the world what the camera sees: the light painted, the movers placed and their shadows laid out, and every
+    /// effect recorded. <see cref="RecordInset"/> may follow. It touches no GPU, so it may run on any thread that the world may.
     /// </summary>
-    public void Prepare(Camera? camera)
+    public void Record(Camera? camera)
     {
-        meshes.NextPicture();
+        var picture = recording;
+        batch.Clear();
+        picture.Insets.Clear();
         var scenery = World.Current.Find<StaticGeometry>();
-        if (scenery != lastScenery)
-        {
-            lastScenery = scenery;
-            meshes.Clear();
-            if (scenery is not null)
-                textures.Prepare(scenery.Textures);
-        }
-
-        if (!isGathered || camera != preparedFor)
-            Gather(camera);
-        (isGathered, isPrepared) = (false, true);
-        if (camera is null || !isReady)
-            return;
-        light.Upload();
-        Batch(scenery?.Scenery);
-    }
-
-    /// <summary>
-    /// The part of <see cref="Prepare"/> that is the CPU's alone: what is in view, the light painted, the movers placed and their
-    /// shadows laid out. Done while the rasteriser still fills in the last picture, it is off the next one's path.
-    /// </summary>
-    public void Gather(Camera? camera)
-    {
-        var scenery = World.Current.Find<StaticGeometry>();
-        (preparedFor, isGathered) = (camera, true);
-        isReady = camera is not null && !(camera.World.View.IsCovered && scenery is { IsBuilt: false });
-        if (camera is null || !isReady)
+        picture.IsReady = camera is not null && !(camera.World.View.IsCovered && scenery is { IsBuilt: false });
+        if (camera is null || !picture.IsReady)
             return;
 
-        view = new Viewpoint(camera);
-        list.Gather(camera, view.Frustum, scenery?.Scenery);
+        var view = picture.View = new Viewpoint(camera);
+        (picture.Scenery, picture.Background, picture.Aspect) = (scenery?.Scenery, camera.Background, camera.Aspect);
+        var list = picture.List;
+        list.Gather(camera, view.Frustum, picture.Scenery);
         light.Paint(scenery, list.Lights, camera);
         meshPass.PoseMovers(list.Solids);
         if (scenery is null)
             shadows.Clear();
         else
             shadows.Lay(list.Solids, light.Atmosphere.KeyDirection, view, camera.World.View.ScreenSize.Y);
+
+        var start = batch.Mark;
+        batch.Begin(view);
+        RecordSeeThrough(list.Effects, view);
+        RecordHalos(list, view);
+        picture.Effects = (start, batch.Mark);
+        silhouettes.RecordOutlines(list.Outlined);
+        start = batch.Mark;
+        RecordSeeThrough(list.OnTop, view);
+        picture.OnTop = (start, batch.Mark);
     }
 
-    /// <summary>Fills a surface that has depth and stencil. Leaves blending on, premultiplied, and all tests off.</summary>
-    public void Draw(Camera? camera, Surface surface)
+    /// <summary>Records an inset camera's layers, unlit and in their order, to be drawn into the inset of that name.</summary>
+    public void RecordInset(Camera camera, string name)
     {
-        if (!isPrepared || camera != preparedFor)
-            Prepare(camera);
-        isPrepared = false;
-        if (camera is null || !isReady)
+        var insetView = new Viewpoint(camera);
+        insetList.Gather(camera, insetView.Frustum, scenery: null);
+        var start = batch.Mark;
+        batch.Begin(insetView);
+        RecordSeeThrough(insetList.OnTop, insetView, isLit: false);
+        recording.Insets.Add(new InsetRecording(name, camera.Background, insetView, start, batch.Mark));
+    }
+
+    /// <summary>
+    /// Brings what the GPU keeps up to the world's scene, before the picture last recorded is sent. The world must not step
+    /// meanwhile.
+    /// </summary>
+    /// <returns>Whether a texture was let go of that the picture may show, which must then be recorded again.</returns>
+    public bool Refresh()
+    {
+        var scenery = World.Current.Find<StaticGeometry>();
+        var isSpoilt = false;
+        if (scenery != lastScenery)
+        {
+            lastScenery = scenery;
+            meshes.Clear();
+            isSpoilt = scenery is not null && textures.Prepare(scenery.Textures);
+        }
+
+        textures.Adopt();
+        return isSpoilt;
+    }
+
+    /// <summary>
+    /// Sends the picture last recorded to the GPU, to be drawn by <see cref="Draw"/> while the next is recorded. The world must
+    /// not step meanwhile: the meshes are copied as they are now.
+    /// </summary>
+    public void Send()
+    {
+        (recording, sent) = (sent, recording);
+        meshes.NextPicture();
+        if (sent.IsReady)
+        {
+            light.Upload();
+            Batch(sent.Scenery);
+        }
+
+        meshPass.SendMovers();
+        silhouettes.Send(shadows);
+        batch.Send(meshes);
+    }
+
+    /// <summary>
+    /// Draws the insets that were sent, and the picture on a surface that has depth and stencil. It reads nothing of the world.
+    /// Leaves blending on, premultiplied, and all tests off.
+    /// </summary>
+    /// <param name="insets">The surface of the inset of each name, if it has one.</param>
+    public void Draw(Surface surface, Func<string, Surface?> insets)
+    {
+        var picture = sent;
+        foreach (var inset in picture.Insets)
+        {
+            if (insets(inset.Name) is not { } insetSurface)
+                continue;
+            Clear(insetSurface, inset.Background);
+            meshPass.BeginUnlit(inset.View);
+            batch.Play(inset.Start, inset.End, drawMesh);
+        }
+
+        if (!picture.IsReady)
         {
             Clear(surface, Color.Black);
             return;
         }
 
-        Clear(surface, camera.Background);
-        meshPass.Begin(view, light);
-        batch.Begin(view);
+        Clear(surface, picture.Background);
+        meshPass.Begin(picture.View, light);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
-        DrawSolids();
+        DrawSolids(picture.List);
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
-        silhouettes.DrawShadows(shadows, view);
+        silhouettes.DrawShadows(picture.View);
 
         // Few triangles but many blended, stencilled pixels: flushed now, they are filled in while the effects are given.
         gl.Flush();
-        DrawSeeThrough(list.Effects, view);
-        DrawHalos(view);
+        batch.Play(picture.Effects.Start, picture.Effects.End, drawMesh);
         gl.Flush();
 
         gl.Disable(EnableCap.DepthTest);
         gl.DepthMask(true);
-        silhouettes.DrawOutlines(list.Outlined, view, camera.Aspect);
-        DrawSeeThrough(list.OnTop, view);
-    }
-
-    /// <summary>Draws an inset camera's layers, unlit and in their order.</summary>
-    public void DrawInset(Camera camera, Surface surface)
-    {
-        Clear(surface, camera.Background);
-        var insetView = new Viewpoint(camera);
-        insetList.Gather(camera, insetView.Frustum, scenery: null);
-        meshPass.BeginUnlit(insetView);
-        batch.Begin(insetView);
-        DrawSeeThrough(insetList.OnTop, insetView, isLit: false);
+        silhouettes.DrawOutlines(picture.View, picture.Aspect);
+        batch.Play(picture.OnTop.Start, picture.OnTop.End, drawMesh);
     }
 
     public void Dispose()
@@ -182,7 +221,7 @@ public sealed class SceneRenderer : IDisposable
     /// the triangles. So each layer is flushed as soon as it has been given, to be filled in on the other cores while this one
     /// prepares the next. The ground has few triangles and most of the pixels, so it goes first.
     /// </summary>
-    private void DrawSolids()
+    private void DrawSolids(DrawList list)
     {
         if (ground is not null)
             meshPass.DrawScenery(ground, list.Ground);
@@ -194,7 +233,7 @@ public sealed class SceneRenderer : IDisposable
         gl.Flush();
     }
 
-    private void DrawHalos(in Viewpoint view)
+    private void RecordHalos(DrawList list, in Viewpoint view)
     {
         foreach (var chunk in list.Props)
         {
@@ -213,7 +252,7 @@ public sealed class SceneRenderer : IDisposable
         batch.Flush();
     }
 
-    private void DrawSeeThrough(List<Visual> visuals, in Viewpoint view, bool isLit = true)
+    private void RecordSeeThrough(List<Visual> visuals, in Viewpoint view, bool isLit = true)
     {
         foreach (var visual in visuals)
         {
@@ -221,10 +260,10 @@ public sealed class SceneRenderer : IDisposable
             {
                 case MeshVisual { Mesh: { } mesh } shown:
                     var style = shown.Style == MeshStyle.Lit && !isLit ? MeshStyle.Flat : shown.Style;
-                    DrawSeeThrough(mesh, MeshLook.Of(shown), style);
+                    batch.AddMesh(mesh, MeshLook.Of(shown), style);
                     break;
                 case ParticleEmitter { Mesh: { } mesh } emitter:
-                    DrawGhosts(emitter, mesh);
+                    RecordGhosts(emitter, mesh);
                     break;
                 case ParticleEmitter emitter:
                     particles.Paint(emitter, view);
@@ -247,27 +286,45 @@ public sealed class SceneRenderer : IDisposable
         batch.Flush();
     }
 
-    private void DrawSeeThrough(Mesh mesh, in MeshLook look, MeshStyle style)
+    private void DrawSeeThrough(EffectStep step)
     {
-        batch.Flush();
         gl.FrontFace(FrontFaceDirection.CW);
-        if (style is MeshStyle.Lit or MeshStyle.Field)
+        if (step.Style is MeshStyle.Lit or MeshStyle.Field)
             gl.Enable(EnableCap.CullFace);
-        if (style == MeshStyle.Lit)
-            meshPass.DrawLit(mesh, look);
+        if (step.Style == MeshStyle.Lit)
+            meshPass.DrawLit(step.Copy!, step.Look);
         else
-            meshPass.DrawUnlit(mesh, look, style);
+            meshPass.DrawUnlit(step.Copy!, step.Look, step.Style);
         gl.Disable(EnableCap.CullFace);
     }
 
-    private void DrawGhosts(ParticleEmitter emitter, Mesh mesh)
+    private void RecordGhosts(ParticleEmitter emitter, Mesh mesh)
     {
         for (var i = 0; i < emitter.Particles.Count; i++)
         {
             var pose = emitter.PoseOf(emitter.Particles[i]);
             var matrix = Matrix4x4.CreateScale(pose.Size) * Matrix4x4.CreateFromQuaternion(emitter.Particles[i].Rotation)
                 * Matrix4x4.CreateTranslation(pose.Position);
-            DrawSeeThrough(mesh, new MeshLook(matrix, pose.Color), MeshStyle.Field);
+            batch.AddMesh(mesh, new MeshLook(matrix, pose.Color), MeshStyle.Field);
         }
+    }
+
+    private readonly record struct InsetRecording(string Name, Color Background, Viewpoint View, int Start, int End);
+
+    /// <summary>What a recording holds for the drawing, beside what the batches keep.</summary>
+    private sealed class Picture
+    {
+        public DrawList List { get; } = new();
+        public List<InsetRecording> Insets { get; } = [];
+        public bool IsReady { get; set; }
+        public Scenery? Scenery { get; set; }
+        public Viewpoint View { get; set; }
+        public Color Background { get; set; }
+        public float Aspect { get; set; }
+
+        /// <summary>Where the layers lie among the batch's steps.</summary>
+        public (int Start, int End) Effects { get; set; }
+
+        public (int Start, int End) OnTop { get; set; }
     }
 }

@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 
 namespace Cinderframe.Desktop;
 
-/// <summary>The sprites that the 3D world uses, each a mipmapped texture of its own so that it can tile and shrink.</summary>
+/// <summary>
+/// The sprites that the 3D world uses, each a mipmapped texture of its own so that it can tile and shrink. A picture may look
+/// them up on any thread while another draws; only <see cref="Prepare"/> and <see cref="Adopt"/> change what there is.
+/// </summary>
 /// <param name="waits">For a single picture, which must be whole, where a running game would rather not stall.</param>
 public sealed class SpriteTextures(GL gl, SpriteCatalogue sprites, bool waits) : IDisposable
 {
@@ -12,17 +16,20 @@ public sealed class SpriteTextures(GL gl, SpriteCatalogue sprites, bool waits) :
 
     private readonly Dictionary<(string Name, bool Repeats), Texture?> textures = [];
     private readonly Dictionary<(string Name, bool Repeats), Task<Raster?>> underWay = [];
+    private readonly ConcurrentQueue<(string Name, bool Repeats)> missed = new();
 
     /// <summary>Starts on the tiling textures of a new scene, and lets go of the large ones that it has no use for.</summary>
-    public void Prepare(IEnumerable<string> names)
+    /// <returns>Whether a texture was let go of, which a picture recorded before may show.</returns>
+    public bool Prepare(IEnumerable<string> names)
     {
-        var wanted = names.Select(name => (name, true)).ToHashSet();
+        var (wanted, isAnyGone) = (names.Select(name => (name, true)).ToHashSet(), false);
         foreach (var (key, texture) in textures)
         {
             if (texture is { Width: > LargestKeptSide } && !wanted.Contains(key))
             {
                 texture.Dispose();
                 textures.Remove(key);
+                isAnyGone = true;
             }
         }
 
@@ -31,6 +38,23 @@ public sealed class SpriteTextures(GL gl, SpriteCatalogue sprites, bool waits) :
 
         foreach (var key in wanted.Except(textures.Keys))
             JobFor(key);
+        return isAnyGone;
+    }
+
+    /// <summary>Starts on the sprites looked up in vain, and makes textures of those rasterised since.</summary>
+    public void Adopt()
+    {
+        while (missed.TryDequeue(out var key))
+        {
+            if (!textures.ContainsKey(key))
+                JobFor(key);
+        }
+
+        foreach (var (key, job) in underWay)
+        {
+            if (job.IsCompleted)
+                Adopt(key);
+        }
     }
 
     /// <summary>Null if there is no such sprite, and for the few pictures that it takes to rasterise.</summary>
@@ -47,10 +71,22 @@ public sealed class SpriteTextures(GL gl, SpriteCatalogue sprites, bool waits) :
 
     private Texture? Find((string Name, bool Repeats) key)
     {
-        if (textures.TryGetValue(key, out var texture) || !(waits || JobFor(key).IsCompleted))
+        if (textures.TryGetValue(key, out var texture))
             return texture;
+        if (!waits)
+        {
+            missed.Enqueue(key);
+            return null;
+        }
 
-        using var raster = JobFor(key).GetAwaiter().GetResult();
+        JobFor(key);
+        return Adopt(key);
+    }
+
+    private Texture? Adopt((string Name, bool Repeats) key)
+    {
+        using var raster = underWay[key].GetAwaiter().GetResult();
+        Texture? texture = null;
         if (raster is not null)
         {
             texture = new Texture(gl, raster.Width, raster.Height, raster.Bytes, key.Repeats);

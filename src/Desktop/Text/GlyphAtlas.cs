@@ -63,8 +63,8 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
 
     /// <summary>
     /// Draws the glyphs asked for since the last call, or starts afresh once too many sizes have gathered, and then draws every
-    /// glyph as it is asked for in this picture, so that no text blinks. No picture may be kept across this call if it changes
-    /// <see cref="Evictions"/>.
+    /// glyph as it is asked for until <see cref="EndFrame"/>, so that no text blinks. No picture may be kept across this call if
+    /// it changes <see cref="Evictions"/>. It writes textures, and so does every glyph drawn until then.
     /// </summary>
     public void BeginFrame()
     {
@@ -84,6 +84,9 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
 
         wanted.Clear();
     }
+
+    /// <summary>From now on, a new glyph waits for the next <see cref="BeginFrame"/>, and no texture is written.</summary>
+    public void EndFrame() => isRefilling = false;
 
     public void Dispose() => pages.Clear();
 

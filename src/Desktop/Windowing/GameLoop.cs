@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
@@ -14,9 +15,13 @@ public sealed class GameLoop : IDisposable
     private readonly SoundDevice sound;
     private readonly Housekeeper housekeeper;
     private readonly StepPacer pacer = new();
+    private readonly StepThread stepThread;
+    private readonly Action record;
+
+    /// <summary>Asked for by the steps, on their thread, and opened on this one, as the window's system would have it.</summary>
+    private readonly ConcurrentQueue<Uri> links = new();
     private long lastTurn = Stopwatch.GetTimestamp();
     private volatile bool isClosing;
-    private bool isPictureWaiting;
 
     public GameLoop(World world)
     {
@@ -26,7 +31,9 @@ public sealed class GameLoop : IDisposable
         devices = new Devices(world);
         sound = new SoundDevice(world);
         housekeeper = new Housekeeper(world);
-        world.Services.Links.Browser = address => SDL_OpenURL(address.AbsoluteUri);
+        stepThread = new StepThread(world);
+        record = renderer.Record;
+        world.Services.Links.Browser = links.Enqueue;
         world.Localisation.SystemLanguage = SystemLanguage.Detect();
         MeasureWindow();
     }
@@ -35,6 +42,11 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>Where the time of the last picture went.</summary>
     public FrameSplit LastFrame { get; private set; }
+
+    public int PicturesDrawn { get; private set; }
+
+    /// <summary>What the last frame allocated on the thread of the steps.</summary>
+    public long BytesBeside => stepThread.LastBytes;
 
     /// <param name="step">Advances the world by one step.</param>
     public void Run(Action step)
@@ -48,7 +60,7 @@ public sealed class GameLoop : IDisposable
         world.Settings.Commit();
     }
 
-    /// <summary>Shows the steps that are due by the clock, or else the picture still waiting, or else waits for a step.</summary>
+    /// <summary>Shows the steps that are due by the clock, or else waits for a step.</summary>
     public void Turn(Action step)
     {
         var now = Stopwatch.GetTimestamp();
@@ -56,51 +68,50 @@ public sealed class GameLoop : IDisposable
         lastTurn = now;
         if (steps > 0)
             Show(step, steps);
-        else if (isPictureWaiting)
-            PresentPicture(); // It may wait for the display, so the clock is read afresh before any sleep.
         else
             SDL_DelayPrecise((ulong)pacer.UntilNextStep.TotalNanoseconds);
     }
 
     /// <summary>
-    /// One whole frame: events, some steps, sound and a picture. The picture is drawn but shown only by the next turn, so that
-    /// the rasteriser finishes it while that turn takes its steps and readies the next picture on the CPU.
+    /// One whole frame: events, then the picture recorded at the end of the last frame is sent and drawn, while the world takes
+    /// its steps on another thread and then records the next. So what a frame's steps do is seen in the next frame's picture.
     /// </summary>
     public void Show(Action step, int steps)
     {
         var start = Stopwatch.GetTimestamp();
         var surface = MeasureWindow();
         HandleEvents();
-        for (var i = 0; i < steps; i++)
-            step();
-
-        devices.Refresh();
-        sound.Follow();
-        var stepped = Stopwatch.GetTimestamp();
         var isSeen = !Window.IsMinimised;
         if (isSeen)
-            renderer.PrepareAhead();
-        var prepared = Stopwatch.GetTimestamp();
-        PresentPicture();
-        var presented = Stopwatch.GetTimestamp();
-        if (isSeen)
-            DrawPicture(surface, (start, stepped, prepared, presented));
+            renderer.Send();
+        var sent = Stopwatch.GetTimestamp();
+        stepThread.Begin(step, steps, isSeen ? record : null);
+        var split = isSeen ? DrawPicture(surface) : default;
+        PicturesDrawn += isSeen ? 1 : 0;
+        var drawn = Stopwatch.GetTimestamp();
+        stepThread.End();
+
+        while (links.TryDequeue(out var address))
+            SDL_OpenURL(address.AbsoluteUri);
+        devices.Refresh();
+        sound.Follow();
+        var (stepping, recording) = stepThread.LastTimes;
+        LastFrame = split with
+        {
+            Steps = stepping,
+            Record = recording,
+            Send = Milliseconds(start, sent),
+            Waited = Milliseconds(drawn, Stopwatch.GetTimestamp()),
+        };
+        SaveWantedScreenshot();
 
         // After the picture, so that what its first drawing of a scene leaves behind is cleared up too.
         housekeeper.Step();
     }
 
-    /// <summary>Shows the picture drawn last, unless it has been shown.</summary>
-    public void PresentPicture()
-    {
-        if (!isPictureWaiting)
-            return;
-        isPictureWaiting = false;
-        Window.Present();
-    }
-
     public void Dispose()
     {
+        stepThread.Dispose();
         sound.Dispose();
         devices.Dispose();
         renderer.Dispose();
@@ -110,21 +121,17 @@ public sealed class GameLoop : IDisposable
     /// <summary>Logging out or Ctrl+C ends the game as closing its window does.</summary>
     private void CloseInstead(PosixSignalContext signal) => signal.Cancel = isClosing = true;
 
-    /// <param name="times">When the turn began, its steps ended, its picture was readied and the last one had been shown.</param>
-    private void DrawPicture(Surface surface, (long Start, long Stepped, long Prepared, long Presented) times)
+    /// <summary>Draws what was sent, and swaps it in.</summary>
+    private FrameSplit DrawPicture(Surface surface)
     {
+        var start = Stopwatch.GetTimestamp();
         renderer.DrawScene(surface);
         var sceneDrawn = Stopwatch.GetTimestamp();
         renderer.DrawWidgets(surface);
-
-        // Handed to the rasteriser now, it is filled in while the next turn steps the world.
-        Window.Gl.Flush();
-        isPictureWaiting = true;
-        var scene = Milliseconds(times.Stepped, times.Prepared) + Milliseconds(times.Presented, sceneDrawn);
-        var widgets = Milliseconds(sceneDrawn, Stopwatch.GetTimestamp());
-        var (steps, swap) = (Milliseconds(times.Start, times.Stepped), Milliseconds(times.Prepared, times.Presented));
-        LastFrame = new FrameSplit(steps, scene, widgets, swap);
-        SaveWantedScreenshot();
+        var widgetsDrawn = Stopwatch.GetTimestamp();
+        Window.Present();
+        return new FrameSplit(Scene: Milliseconds(start, sceneDrawn), Widgets: Milliseconds(sceneDrawn, widgetsDrawn),
+            Present: Milliseconds(widgetsDrawn, Stopwatch.GetTimestamp()));
     }
 
     private Surface MeasureWindow()

@@ -2,7 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Cinderframe.Desktop;
 
-/// <summary>Gathers see-through triangles for as long as they share a texture.</summary>
+/// <summary>
+/// Records see-through triangles, in runs that share a texture, and the meshes drawn among them, to be played back later from
+/// one upload. Everything that it needs of the world is read while recording, so the world may step on while it is drawn, and
+/// the next picture be recorded meanwhile.
+/// </summary>
 public sealed class EffectBatch(GL gl) : IDisposable
 {
     // The nudge in depth lets what lies on the floor win against the floor.
@@ -63,14 +67,34 @@ public sealed class EffectBatch(GL gl) : IDisposable
     private readonly Shader shader = new(gl, VertexSource, FragmentSource);
     private readonly VertexStream<EffectVertex> triangles = new(gl, 3, 2, 4, 1);
     private readonly Texture shapes = ShapeAtlas.Create(gl);
+    private List<EffectStep> steps = [];
+    private List<EffectStep> sent = [];
     private uint texture;
+    private int runStart;
 
+    /// <summary>Where the next step will be recorded, to mark the start or end of a layer.</summary>
+    public int Mark => steps.Count;
+
+    /// <summary>Forgets the last picture's recording.</summary>
+    public void Clear()
+    {
+        (texture, runStart) = (0, 0);
+        triangles.Clear();
+        steps.Clear();
+    }
+
+    /// <summary>What follows is seen from this point.</summary>
     public void Begin(in Viewpoint view)
     {
-        glow.Use();
-        glow.Set("viewProjection", view.ViewProjection);
-        shader.Use();
-        shader.Set("viewProjection", view.ViewProjection);
+        Flush();
+        steps.Add(new EffectStep(EffectStepKind.Aim) { ViewProjection = view.ViewProjection });
+    }
+
+    /// <summary>A mesh drawn between the triangles before it and those after.</summary>
+    public void AddMesh(Mesh mesh, in MeshLook look, MeshStyle style)
+    {
+        Flush();
+        steps.Add(new EffectStep(EffectStepKind.Mesh) { Source = mesh, Look = look, Style = style });
     }
 
     public void Use(uint textureHandle)
@@ -107,15 +131,59 @@ public sealed class EffectBatch(GL gl) : IDisposable
         new EffectVertex(middle + right - up, new Vector2(region.X + region.Z, region.Y + region.W), ink),
         new EffectVertex(middle - right - up, new Vector2(region.X, region.Y + region.W), ink));
 
+    /// <summary>Ends the run of triangles that share a texture.</summary>
     public void Flush()
     {
-        if (texture == 0)
-            return;
-        (texture == Glow ? glow : shader).Use();
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, texture == Glow ? 0 : texture);
-        triangles.Flush();
-        texture = 0;
+        if (texture != 0 && triangles.Count > runStart)
+            steps.Add(new EffectStep(EffectStepKind.Triangles)
+            {
+                Texture = texture,
+                First = runStart,
+                Count = triangles.Count - runStart,
+            });
+        (texture, runStart) = (0, triangles.Count);
+    }
+
+    /// <summary>Sends the recording to the GPU, meshes and all, for <see cref="Play"/>. The next may be recorded meanwhile.</summary>
+    public void Send(MeshCache meshes)
+    {
+        Flush();
+        triangles.Upload();
+        (sent, steps) = (steps, sent);
+        for (var i = 0; i < sent.Count; i++)
+        {
+            if (sent[i].Source is { } mesh)
+                sent[i] = sent[i] with { Copy = meshes.Copy(mesh) };
+        }
+
+        Clear();
+    }
+
+    /// <summary>Draws the steps sent from one mark to another; the meshes among them are drawn by the caller.</summary>
+    public void Play(int from, int to, Action<EffectStep> drawMesh)
+    {
+        for (var i = from; i < to; i++)
+        {
+            var step = sent[i];
+            switch (step.Kind)
+            {
+                case EffectStepKind.Aim:
+                    glow.Use();
+                    glow.Set("viewProjection", step.ViewProjection);
+                    shader.Use();
+                    shader.Set("viewProjection", step.ViewProjection);
+                    break;
+                case EffectStepKind.Mesh:
+                    drawMesh(step);
+                    break;
+                default:
+                    (step.Texture == Glow ? glow : shader).Use();
+                    gl.ActiveTexture(TextureUnit.Texture0);
+                    gl.BindTexture(TextureTarget.Texture2D, step.Texture == Glow ? 0 : step.Texture);
+                    triangles.Draw(step.First, step.Count);
+                    break;
+            }
+        }
     }
 
     public void Dispose()

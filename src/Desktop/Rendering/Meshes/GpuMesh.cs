@@ -10,7 +10,7 @@ public sealed class GpuMesh : IDisposable
     public static ReadOnlySpan<int> Layout => [3, 3, 2, 4, 3];
 
     private readonly IndexedArray array;
-    private readonly List<(int First, int Count)> sections = [];
+    private readonly List<(int First, int Count, string? Texture)> sections = [];
     private int version = -1;
     private int sectionIndices;
 
@@ -19,10 +19,16 @@ public sealed class GpuMesh : IDisposable
     /// <summary>The picture in which it was last drawn.</summary>
     public int LastUsed { get; set; }
 
-    /// <summary>The lists are scratch space, for when the mesh has changed.</summary>
-    public void Bind(Mesh mesh, List<Vertex> vertices, List<int> indices)
+    /// <summary>As the mesh was when it was last copied, which may be later than the world has changed it.</summary>
+    public int SectionCount => sections.Count;
+
+    public string? TextureOf(int section) => sections[section].Texture;
+
+    public int TrianglesOf(int section) => sections[section].Count / 3;
+
+    /// <summary>Copies the mesh again if it has changed since. The lists are scratch space.</summary>
+    public void Refresh(Mesh mesh, List<Vertex> vertices, List<int> indices)
     {
-        array.Bind();
         if (version == mesh.Version)
             return;
         version = mesh.Version;
@@ -31,7 +37,7 @@ public sealed class GpuMesh : IDisposable
         sections.Clear();
         for (var i = 0; i < mesh.Sections.Count; i++)
         {
-            sections.Add((indices.Count, mesh.Sections[i].Indices.Count));
+            sections.Add((indices.Count, mesh.Sections[i].Indices.Count, mesh.Sections[i].Texture));
             foreach (var index in mesh.Sections[i].Indices)
                 indices.Add(vertices.Count + index);
             vertices.AddRange(mesh.Sections[i].Vertices);
@@ -41,9 +47,17 @@ public sealed class GpuMesh : IDisposable
         array.Fill<Vertex>(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
     }
 
-    public void DrawSection(int section) => array.Draw(sections[section].First, sections[section].Count);
+    public void DrawSection(int section)
+    {
+        array.Bind();
+        array.Draw(sections[section].First, sections[section].Count);
+    }
 
-    public void DrawAll() => array.Draw(0, sectionIndices);
+    public void DrawAll()
+    {
+        array.Bind();
+        array.Draw(0, sectionIndices);
+    }
 
     public void Dispose() => array.Dispose();
 }

@@ -12,12 +12,13 @@ public sealed class MeshCache(GL gl) : IDisposable
     private readonly List<int> indices = [];
     private int picture;
 
-    public GpuMesh Bind(Mesh mesh)
+    /// <summary>The GPU's copy of the mesh as it is now, to be drawn even after the mesh has changed again.</summary>
+    public GpuMesh Copy(Mesh mesh)
     {
         if (!copies.TryGetValue(mesh, out var copy))
             copies[mesh] = copy = new GpuMesh(gl);
         copy.LastUsed = picture;
-        copy.Bind(mesh, vertices, indices);
+        copy.Refresh(mesh, vertices, indices);
         return copy;
     }
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Cinderframe.Desktop;
 
 /// <summary>Draws meshes, lit or unlit, section by section.</summary>
-public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) : IDisposable
+public sealed class MeshPass(GL gl, SpriteTextures textures) : IDisposable
 {
     /// <summary>Light that whatever moves has wherever it stands, so that a robot can be read in a dark corner.</summary>
     private static readonly Vector3 Fill = new(0.46f, 0.46f, 0.47f);
@@ -16,8 +16,8 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
     private readonly Shader[] posed = PlainAndTextured(gl, MeshShaders.Posed(MeshShaders.LitVertex), MeshShaders.LitFragment);
     private readonly PoseStream poses = new(gl);
 
-    /// <summary>Where each texture's run of <see cref="poses"/> lies.</summary>
-    private readonly List<(MeshSection First, int Start, int Count)> runs = [];
+    /// <summary>Where each texture's run of <see cref="poses"/> lies, as posed and as last sent to the GPU.</summary>
+    private List<(string? Texture, int Start, int Count)> posedRuns = [], sentRuns = [];
 
     /// <summary>Solids go texture by texture, since a software rasteriser copies its whole state at each change of one.</summary>
     private readonly Dictionary<string, List<(Mesh Mesh, int Section, MeshLook Look)>> queues = [];
@@ -29,13 +29,14 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
     {
         TrianglesDrawn = 0;
         light.Texture.Bind(1);
+        var setting = light.Setting;
         foreach (var shader in scenery)
-            Light(shader, view, light);
+            Light(shader, view, setting);
 
         foreach (var shader in lit)
-            LightWithFill(shader, view, light);
+            LightWithFill(shader, view, setting);
         foreach (var shader in posed)
-            LightWithFill(shader, view, light);
+            LightWithFill(shader, view, setting);
 
         BeginUnlit(view);
     }
@@ -57,7 +58,7 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
         }
     }
 
-    /// <summary>Places the movers in the world for the next <see cref="DrawMovers"/>, without touching the GPU.</summary>
+    /// <summary>Places the movers in the world, without touching the GPU, for <see cref="SendMovers"/>.</summary>
     public void PoseMovers(List<MeshVisual> movers)
     {
         foreach (var mover in movers)
@@ -67,7 +68,7 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
         }
 
         poses.Clear();
-        runs.Clear();
+        posedRuns.Clear();
         foreach (var (_, queue) in queues)
         {
             var start = poses.IndexCount;
@@ -75,35 +76,45 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
                 poses.Add(mesh.Sections[section], look, look.Glow * FullFlare);
 
             if (queue is [var (firstMesh, firstSection, _), ..])
-                runs.Add((firstMesh.Sections[firstSection], start, poses.IndexCount - start));
+                posedRuns.Add((firstMesh.Sections[firstSection].Texture, start, poses.IndexCount - start));
             queue.Clear();
         }
     }
 
-    /// <summary>Draws what <see cref="PoseMovers"/> placed, one call for each texture.</summary>
-    public void DrawMovers()
+    /// <summary>Sends what <see cref="PoseMovers"/> placed to the GPU, to be drawn while the movers are posed again.</summary>
+    public void SendMovers()
     {
         poses.Upload();
+        (sentRuns, posedRuns) = (posedRuns, sentRuns);
+    }
+
+    /// <summary>Draws what <see cref="SendMovers"/> sent, one call for each texture.</summary>
+    public void DrawMovers()
+    {
         gl.FrontFace(FrontFaceDirection.CW);
-        foreach (var (section, start, count) in runs)
+        foreach (var (texture, start, count) in sentRuns)
         {
-            Choose(posed, section);
+            Choose(posed, texture);
             poses.Draw(start, count);
             TrianglesDrawn += count / 3;
         }
     }
 
-    public void DrawLit(Mesh mesh, in MeshLook look)
+    public void DrawLit(GpuMesh mesh, in MeshLook look)
     {
-        for (var section = 0; section < mesh.Sections.Count; section++)
-            DrawLit(mesh, section, look);
+        gl.FrontFace(look.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        for (var section = 0; section < mesh.SectionCount; section++)
+        {
+            Pose(Choose(lit, mesh.TextureOf(section)), look).Set("flare", look.Glow * FullFlare);
+            Draw(mesh, section);
+        }
     }
 
-    public void DrawUnlit(Mesh mesh, in MeshLook look, MeshStyle style)
+    public void DrawUnlit(GpuMesh mesh, in MeshLook look, MeshStyle style)
     {
-        for (var section = 0; section < mesh.Sections.Count; section++)
+        for (var section = 0; section < mesh.SectionCount; section++)
         {
-            var shader = Pose(Choose(unlit, mesh.Sections[section]), look);
+            var shader = Pose(Choose(unlit, mesh.TextureOf(section)), look);
             shader.Set("hides", style is MeshStyle.Additive or MeshStyle.Field ? 0f : 1f);
             shader.Set("silhouette", style == MeshStyle.Field ? 1f : 0f);
             Draw(mesh, section);
@@ -129,15 +140,6 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
         }
     }
 
-    private void DrawLit(Mesh mesh, int section, in MeshLook look)
-    {
-        gl.FrontFace(look.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        Pose(Choose(lit, mesh.Sections[section]), look).Set("flare", look.Glow * FullFlare);
-        Draw(mesh, section);
-    }
-
-    private Shader Choose(Shader[] pair, MeshSection section) => Choose(pair, section.Texture);
-
     private Shader Choose(Shader[] pair, string? name)
     {
         var texture = name is null ? null : textures.Tiling(name);
@@ -147,10 +149,10 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
         return shader;
     }
 
-    private void Draw(Mesh mesh, int section)
+    private void Draw(GpuMesh mesh, int section)
     {
-        TrianglesDrawn += mesh.Sections[section].Indices.Count / 3;
-        meshes.Bind(mesh).DrawSection(section);
+        TrianglesDrawn += mesh.TrianglesOf(section);
+        mesh.DrawSection(section);
     }
 
     private static Shader Pose(Shader shader, in MeshLook look)
@@ -161,19 +163,19 @@ public sealed class MeshPass(GL gl, MeshCache meshes, SpriteTextures textures) :
         return shader;
     }
 
-    private static void Light(Shader shader, in Viewpoint view, LightBuffer light)
+    private static void Light(Shader shader, in Viewpoint view, in LightSetting light)
     {
         Aim(shader, view);
         shader.Set("lights", 1);
         shader.Set("lightArea", light.Area);
-        shader.Set("key", light.Atmosphere.KeyDirection.Normalized);
+        shader.Set("key", light.Key);
         shader.Set("vignette", light.Vignette);
     }
 
-    private static void LightWithFill(Shader shader, in Viewpoint view, LightBuffer light)
+    private static void LightWithFill(Shader shader, in Viewpoint view, in LightSetting light)
     {
         Light(shader, view, light);
-        shader.Set("rim", light.Atmosphere.Rim.Rgb * light.Untinted);
+        shader.Set("rim", light.Rim * light.Untinted);
         shader.Set("fill", Fill * light.Untinted);
     }
 

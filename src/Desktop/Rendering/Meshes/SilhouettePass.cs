@@ -16,30 +16,53 @@ public sealed class SilhouettePass(GL gl, MeshCache meshes) : IDisposable
 
     private readonly Shader shader = new(gl, MeshShaders.SilhouetteVertex, MeshShaders.SilhouetteFragment);
     private readonly VertexStream<Vector3> laid = new(gl, 3);
+    private readonly List<(Mesh Mesh, Matrix4x4 World, Color Outline)> recorded = [];
+    private readonly List<(GpuMesh Mesh, Matrix4x4 World, Color Outline)> outlines = [];
 
-    public void DrawShadows(FloorShadows shadows, in Viewpoint view)
+    /// <summary>Notes where the outlined meshes are now, for <see cref="Send"/>.</summary>
+    public void RecordOutlines(List<MeshVisual> outlined)
     {
-        if (shadows.Triangles.IsEmpty)
+        recorded.Clear();
+        foreach (var visual in outlined)
+        {
+            if (visual.Mesh is { } mesh)
+                recorded.Add((mesh, visual.Node.WorldMatrix, visual.Outline));
+        }
+    }
+
+    /// <summary>Sends the shadows and the outlined meshes to the GPU, to be drawn while the next are recorded.</summary>
+    public void Send(FloorShadows shadows)
+    {
+        laid.Clear();
+        laid.Add(shadows.Triangles);
+        laid.Upload();
+        outlines.Clear();
+        foreach (var (mesh, world, outline) in recorded)
+            outlines.Add((meshes.Copy(mesh), world, outline));
+    }
+
+    public void DrawShadows(in Viewpoint view)
+    {
+        if (laid.Count == 0)
             return;
         Begin(ShadowBit);
         shader.Set("ink", new Vector4(0, 0, 0, ShadowOpacity));
         shader.Set("transform", view.ViewProjection);
-        laid.Add(shadows.Triangles);
-        laid.Flush();
+        laid.Draw(0, laid.Count);
         gl.Disable(EnableCap.StencilTest);
     }
 
-    public void DrawOutlines(List<MeshVisual> outlined, in Viewpoint view, float aspect)
+    public void DrawOutlines(in Viewpoint view, float aspect)
     {
-        if (outlined.Count == 0)
+        if (outlines.Count == 0)
             return;
         Begin(OutlineBit);
-        DrawShifted(outlined, view.ViewProjection, opacity: 0);
+        DrawShifted(view.ViewProjection, opacity: 0);
         for (var i = 0; i < OutlineCopies; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / OutlineCopies);
             var shift = Matrix4x4.CreateTranslation(new Vector3(cos / aspect, sin, 0) * 2 * OutlineWidth);
-            DrawShifted(outlined, view.ViewProjection * shift, opacity: 1);
+            DrawShifted(view.ViewProjection * shift, opacity: 1);
         }
 
         gl.Disable(EnableCap.StencilTest);
@@ -60,15 +83,13 @@ public sealed class SilhouettePass(GL gl, MeshCache meshes) : IDisposable
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
     }
 
-    private void DrawShifted(List<MeshVisual> outlined, in Matrix4x4 viewProjection, float opacity)
+    private void DrawShifted(in Matrix4x4 viewProjection, float opacity)
     {
-        foreach (var visual in outlined)
+        foreach (var (mesh, world, outline) in outlines)
         {
-            if (visual.Mesh is not { } mesh)
-                continue;
-            shader.Set("ink", new Vector4(visual.Outline.Rgb, 1) * visual.Outline.A * opacity);
-            shader.Set("transform", visual.Node.WorldMatrix * viewProjection);
-            meshes.Bind(mesh).DrawAll();
+            shader.Set("ink", new Vector4(outline.Rgb, 1) * outline.A * opacity);
+            shader.Set("transform", world * viewProjection);
+            mesh.DrawAll();
         }
     }
 }

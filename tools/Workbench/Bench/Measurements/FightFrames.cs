@@ -41,9 +41,11 @@ public sealed class FightFrames : IMeasurement
     private static void Break(List<TimedFrame> fight)
     {
         double Median(Func<TimedFrame, double> part) => fight.Select(part).Median();
-        BenchRun.Note($"in its frames, steps {Median(frame => frame.Split.Steps):0.0} ms, "
+        BenchRun.Note($"in its frames, sending {Median(frame => frame.Split.Send):0.0} ms, "
             + $"scene {Median(frame => frame.Split.Scene):0.0} ms, widgets {Median(frame => frame.Split.Widgets):0.0} ms, "
-            + $"swap {Median(frame => frame.Split.Present):0.0} ms; in the reference's, "
+            + $"swap {Median(frame => frame.Split.Present):0.0} ms, waiting {Median(frame => frame.Split.Waited):0.0} ms "
+            + $"for steps of {Median(frame => frame.Split.Steps):0.0} ms and recording of {Median(frame => frame.Split.Record):0.0} ms "
+            + "beside them; in the reference's, "
             + $"swap {Median(frame => frame.ReferencePresent):0.0} ms");
     }
 

@@ -33,7 +33,10 @@ public sealed class WindowedGame : IDisposable
             Loop.Turn(World.Step);
         }
         while (IsFaultless && (Loading.CurrentScene == "" || Loading.rootObject.IsActive));
-        Loop.PresentPicture();
+
+        // A picture shows the world as the turn before left it, so the scene is seen in the next.
+        for (var drawn = Loop.PicturesDrawn; IsFaultless && Loop.PicturesDrawn == drawn;)
+            Loop.Turn(World.Step);
     }
 
     public void Dispose() => Loop.Dispose();
