@@ -6,7 +6,8 @@ namespace Cinderframe.Desktop;
 /// <summary>
 /// The lightmap as it is now: a copy of the baked one with the scene's tint and the live lights on top. Only what has changed is
 /// redrawn, and every surface then gets all its light from one fetch. It is painted on the CPU: a software rasteriser would
-/// have to finish drawing it before the picture could begin.
+/// have to finish drawing it before the picture could begin. For the same reason there are two textures, written by turns: a
+/// software rasteriser has the writer of a texture wait until the last picture that reads it is filled in.
 /// </summary>
 public sealed class LightBuffer(GL gl) : IDisposable
 {
@@ -20,6 +21,12 @@ public sealed class LightBuffer(GL gl) : IDisposable
     private readonly Atmosphere plainAtmosphere = new();
     private readonly List<Rectangle> restored = [];
     private readonly List<Rectangle> pools = [];
+
+    /// <summary>What the last upload wrote, which the other texture has still to be given.</summary>
+    private readonly List<Rectangle> lastWritten = [];
+    private readonly List<Rectangle> written = [];
+    private readonly Texture[] textures = [new(gl, 1, 1, EvenLight.Pixels), new(gl, 1, 1, EvenLight.Pixels)];
+    private int current;
     private LightCanvas canvas = new(EvenLight);
     private bool isCanvasNew;
     private StaticGeometry? scenery;
@@ -27,7 +34,8 @@ public sealed class LightBuffer(GL gl) : IDisposable
     private bool isTintedUnevenly;
     private float vignette;
 
-    public Texture Texture { get; private set; } = new(gl, 1, 1, EvenLight.Pixels);
+    /// <summary>The texture that the last upload wrote.</summary>
+    public Texture Texture => textures[current];
 
     /// <summary>The atmosphere of the light last painted, which the next picture is to be laid out by.</summary>
     public Atmosphere Atmosphere => scenery?.Atmosphere ?? plainAtmosphere;
@@ -65,19 +73,35 @@ public sealed class LightBuffer(GL gl) : IDisposable
         var grid = Grid;
         Setting = new LightSetting(new(grid.Origin, 1 / grid.Size.X, 1 / grid.Size.Y), Atmosphere.KeyDirection.Normalized,
             Atmosphere.Rim.Rgb, 1 - (scenery?.TintAmount ?? 0), vignette);
+        current = 1 - current;
+        written.Clear();
+        written.AddRange(restored);
+        written.AddRange(pools);
+        restored.Clear();
         if (isCanvasNew)
         {
-            Texture.Dispose();
-            Texture = new Texture(gl, grid.Width, grid.Height, canvas.Pixels);
+            for (var i = 0; i < textures.Length; i++)
+            {
+                textures[i].Dispose();
+                textures[i] = new Texture(gl, grid.Width, grid.Height, canvas.Pixels);
+            }
+
             isCanvasNew = false;
+            lastWritten.Clear();
+            return;
         }
 
-        Upload(restored);
-        Upload(pools);
-        restored.Clear();
+        Upload(written);
+        Upload(lastWritten);
+        lastWritten.Clear();
+        lastWritten.AddRange(written);
     }
 
-    public void Dispose() => Texture.Dispose();
+    public void Dispose()
+    {
+        foreach (var texture in textures)
+            texture.Dispose();
+    }
 
     /// <summary>Wipes off the last pools. A changing tint is laid on the part in view, and on the rest once it settles.</summary>
     private void Restore(Vector4 wantedTint, Extent? seen)

@@ -22,6 +22,7 @@ public sealed class GameLoop : IDisposable
     private readonly ConcurrentQueue<Uri> links = new();
     private long lastTurn = Stopwatch.GetTimestamp();
     private volatile bool isClosing;
+    private bool isPictureWaiting;
 
     public GameLoop(World world)
     {
@@ -68,6 +69,8 @@ public sealed class GameLoop : IDisposable
         lastTurn = now;
         if (steps > 0)
             Show(step, steps);
+        else if (isPictureWaiting)
+            PresentPicture(); // It may wait for the display, so the clock is read afresh before any sleep.
         else
             SDL_DelayPrecise((ulong)pacer.UntilNextStep.TotalNanoseconds);
     }
@@ -75,6 +78,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>
     /// One whole frame: events, then the picture recorded at the end of the last frame is sent and drawn, while the world takes
     /// its steps on another thread and then records the next. So what a frame's steps do is seen in the next frame's picture.
+    /// The picture is swapped in only by the next turn, once that has sent its own: the rasteriser fills it in meanwhile.
     /// </summary>
     public void Show(Action step, int steps)
     {
@@ -85,6 +89,8 @@ public sealed class GameLoop : IDisposable
         if (isSeen)
             renderer.Send();
         var sent = Stopwatch.GetTimestamp();
+        PresentPicture();
+        var presented = Stopwatch.GetTimestamp();
         stepThread.Begin(step, steps, isSeen ? record : null);
         var split = isSeen ? DrawPicture(surface) : default;
         PicturesDrawn += isSeen ? 1 : 0;
@@ -101,12 +107,22 @@ public sealed class GameLoop : IDisposable
             Steps = stepping,
             Record = recording,
             Send = Milliseconds(start, sent),
+            Present = Milliseconds(sent, presented),
             Waited = Milliseconds(drawn, Stopwatch.GetTimestamp()),
         };
         SaveWantedScreenshot();
 
         // After the picture, so that what its first drawing of a scene leaves behind is cleared up too.
         housekeeper.Step();
+    }
+
+    /// <summary>Shows the picture drawn last, unless it has been shown.</summary>
+    public void PresentPicture()
+    {
+        if (!isPictureWaiting)
+            return;
+        isPictureWaiting = false;
+        Window.Present();
     }
 
     public void Dispose()
@@ -121,17 +137,16 @@ public sealed class GameLoop : IDisposable
     /// <summary>Logging out or Ctrl+C ends the game as closing its window does.</summary>
     private void CloseInstead(PosixSignalContext signal) => signal.Cancel = isClosing = true;
 
-    /// <summary>Draws what was sent, and swaps it in.</summary>
+    /// <summary>Draws what was sent, and hands it to the rasteriser to be filled in while the next turn readies its own.</summary>
     private FrameSplit DrawPicture(Surface surface)
     {
         var start = Stopwatch.GetTimestamp();
         renderer.DrawScene(surface);
         var sceneDrawn = Stopwatch.GetTimestamp();
         renderer.DrawWidgets(surface);
-        var widgetsDrawn = Stopwatch.GetTimestamp();
-        Window.Present();
-        return new FrameSplit(Scene: Milliseconds(start, sceneDrawn), Widgets: Milliseconds(sceneDrawn, widgetsDrawn),
-            Present: Milliseconds(widgetsDrawn, Stopwatch.GetTimestamp()));
+        Window.Gl.Flush();
+        isPictureWaiting = true;
+        return new FrameSplit(Scene: Milliseconds(start, sceneDrawn), Widgets: Milliseconds(sceneDrawn, Stopwatch.GetTimestamp()));
     }
 
     private Surface MeasureWindow()

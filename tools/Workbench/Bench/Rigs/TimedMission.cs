@@ -8,8 +8,8 @@ public sealed class TimedMission
     private const int FightSeconds = 20;
 
     /// <summary>
-    /// The game and the reference take turns in runs of this many frames, so that each finds the caches much as it would in a
-    /// run of its own.
+    /// The game and the reference take turns in runs of this many frames. Frame by frame they can't: the game shows each
+    /// picture in its next frame, after sending the next one, and the reference would draw over it first.
     /// </summary>
     private const int FramesPerRun = 8;
 
@@ -61,8 +61,8 @@ public sealed class TimedMission
             ?? throw new UsageException("That is no mission.");
         List<OwnFrame> run = new(FramesPerRun);
 
-        // What the rasteriser has still to fill in of a run's last picture is added to the next run's first frame.
-        var carried = 0.0;
+        // The swap of a run's last picture, which belongs to the next run's first frame: that frame has none of its own.
+        var carriedSwap = 0.0;
         EventBus.Listen<Target>(GoalTracker.Link!, GameEvents.TargetDestroyed, _ => firstKill ??= frames.Count + run.Count);
 
         // The autopilot thinks inside the timed step: between frames, it would give the rasteriser time that a player's
@@ -83,14 +83,16 @@ public sealed class TimedMission
                 var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
                 game.Loop.Show(step, steps: 1);
 
-                var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds + (run.Count == 0 ? carried : 0);
+                var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds + (run.Count == 0 ? carriedSwap : 0);
                 var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes + game.Loop.BytesBeside;
                 run.Add(new OwnFrame(milliseconds, allocated, game.Loop.LastFrame, world.Clock.Scale > 0));
             }
 
+            // The run's last picture is shown before the reference draws over it.
             var finishing = Stopwatch.GetTimestamp();
+            game.Loop.PresentPicture();
             gl.Finish();
-            carried = Stopwatch.GetElapsedTime(finishing).TotalMilliseconds;
+            carriedSwap = Stopwatch.GetElapsedTime(finishing).TotalMilliseconds;
             foreach (var own in run)
             {
                 var bare = Stopwatch.GetTimestamp();

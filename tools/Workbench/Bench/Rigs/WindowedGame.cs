@@ -37,6 +37,7 @@ public sealed class WindowedGame : IDisposable
         // A picture shows the world as the turn before left it, so the scene is seen in the next.
         for (var drawn = Loop.PicturesDrawn; IsFaultless && Loop.PicturesDrawn == drawn;)
             Loop.Turn(World.Step);
+        Loop.PresentPicture();
     }
 
     public void Dispose() => Loop.Dispose();
