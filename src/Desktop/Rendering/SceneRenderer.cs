@@ -174,7 +174,6 @@ public sealed class SceneRenderer : IDisposable
         // Few triangles but many blended, stencilled pixels: flushed now, they are filled in while the effects are given.
         gl.Flush();
         batch.Play(picture.Effects.Start, picture.Effects.End, drawMesh);
-        gl.Flush();
 
         gl.Disable(EnableCap.DepthTest);
         gl.DepthMask(true);
@@ -218,8 +217,9 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// A software rasteriser starts on what it has been given only when it is flushed, and this thread is the one that transforms
-    /// the triangles. So each layer is flushed as soon as it has been given, to be filled in on the other cores while this one
-    /// prepares the next. The ground has few triangles and most of the pixels, so it goes first.
+    /// the triangles. The ground has few triangles and most of the pixels, so it goes first and is flushed at once, to be filled
+    /// in on the other cores while this one gives the rest. Each flush costs those cores a pass over every tile of the window,
+    /// so the props and the movers wait for the next one, after the shadows.
     /// </summary>
     private void DrawSolids(DrawList list)
     {
@@ -228,9 +228,7 @@ public sealed class SceneRenderer : IDisposable
         gl.Flush();
         if (props is not null)
             meshPass.DrawScenery(props, list.Props);
-        gl.Flush();
         meshPass.DrawMovers();
-        gl.Flush();
     }
 
     private void RecordHalos(DrawList list, in Viewpoint view)
