@@ -61,7 +61,7 @@ public sealed class GameLoop : IDisposable
         world.Settings.Commit();
     }
 
-    /// <summary>Shows the steps that are due by the clock, or else waits for a step.</summary>
+    /// <summary>Shows the steps that are due by the clock, or else the picture still waiting, or else waits for a step.</summary>
     public void Turn(Action step)
     {
         var now = Stopwatch.GetTimestamp();

@@ -19,7 +19,7 @@ public sealed class GpuMesh : IDisposable
     /// <summary>The picture in which it was last drawn.</summary>
     public int LastUsed { get; set; }
 
-    /// <summary>As the mesh was when it was last copied, which may be later than the world has changed it.</summary>
+    /// <summary>The sections as they were when the mesh was last copied: the world may have changed it since.</summary>
     public int SectionCount => sections.Count;
 
     public string? TextureOf(int section) => sections[section].Texture;
