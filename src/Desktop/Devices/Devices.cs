@@ -26,7 +26,11 @@ public sealed unsafe class Devices : IDisposable
     }
 
     /// <summary>Brings the devices up to date with the world, once for each picture.</summary>
-    public void Refresh() => crosshair.Show(world.Input.PointerAims);
+    public void Refresh()
+    {
+        pads.Refresh();
+        crosshair.Show(world.Input.PointerAims);
+    }
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SDL;
 using static SDL.SDL3;
 
@@ -13,6 +14,9 @@ public sealed unsafe class Pads : IDisposable
 
     private readonly InputState input;
     private readonly HashSet<SDL_JoystickID> open = [];
+
+    /// <summary>Asked for by the steps on their own thread, and played on the window's, which owns the pads.</summary>
+    private readonly ConcurrentQueue<float> rumbles = new();
     private Vector2 leftStick;
     private Vector2 rightStick;
     private bool isTriggerDown;
@@ -20,7 +24,7 @@ public sealed unsafe class Pads : IDisposable
     public Pads(InputState input)
     {
         this.input = input;
-        input.Rumbled += Rumble;
+        input.Rumbled += rumbles.Enqueue;
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
             Log.Warning($"Game pads will not work: {SDL_GetError()}");
     }
@@ -44,9 +48,16 @@ public sealed unsafe class Pads : IDisposable
         }
     }
 
+    /// <summary>Plays the rumbles asked for since the last call.</summary>
+    public void Refresh()
+    {
+        while (rumbles.TryDequeue(out var seconds))
+            Rumble(seconds);
+    }
+
     public void Dispose()
     {
-        input.Rumbled -= Rumble;
+        input.Rumbled -= rumbles.Enqueue;
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
     }
 

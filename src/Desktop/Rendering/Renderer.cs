@@ -56,6 +56,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Changes whenever a picture in an atlas that a recorded picture shows may have gone.</summary>
     private int Evictions => glyphs.Evictions + widgets.Sprites.Evictions;
 
+    /// <summary>Forgets the picture recorded last, which the world has stepped on from without recording another.</summary>
+    public void Forget() => recorded = null;
+
     /// <summary>Records, sends and draws a picture at once. The surface must have depth and stencil, and the view's size.</summary>
     public void Draw(Surface surface)
     {
@@ -99,11 +102,17 @@ public sealed class Renderer : IDisposable
             isSpoilt |= insets[name] != kept;
         }
 
-        if (isSpoilt || recorded is not { } stand || stand.Evictions != Evictions || stand.ScreenSize != world.View.ScreenSize)
-            Record();
+        try
+        {
+            if (isSpoilt || recorded is not { } stand || stand.Evictions != Evictions || stand.ScreenSize != world.View.ScreenSize)
+                Record();
+        }
+        finally
+        {
+            // What is recorded from here on asks for its new glyphs in the next picture.
+            glyphs.EndFrame();
+        }
 
-        // What is recorded from here on asks for its new glyphs in the next picture.
-        glyphs.EndFrame();
         scene.Send();
         widgets.Send();
         sent = (recorded!.Value.RenderScale, recorded.Value.HasScene);

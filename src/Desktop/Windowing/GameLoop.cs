@@ -88,27 +88,37 @@ public sealed class GameLoop : IDisposable
         var isSeen = !Window.IsMinimised;
         if (isSeen)
             renderer.Send();
+        else
+            renderer.Forget();
         var sent = Stopwatch.GetTimestamp();
         PresentPicture();
         var presented = Stopwatch.GetTimestamp();
         stepThread.Begin(step, steps, isSeen ? record : null);
-        var split = isSeen ? DrawPicture(surface) : default;
+        (FrameSplit Split, long Drawn) picture;
+        try
+        {
+            picture = (isSeen ? DrawPicture(surface) : default, Stopwatch.GetTimestamp());
+        }
+        finally
+        {
+            // Even when the drawing fails, so that nothing else touches the world while the steps do.
+            stepThread.End();
+        }
+
         PicturesDrawn += isSeen ? 1 : 0;
-        var drawn = Stopwatch.GetTimestamp();
-        stepThread.End();
 
         while (links.TryDequeue(out var address))
             SDL_OpenURL(address.AbsoluteUri);
         devices.Refresh();
         sound.Follow();
         var (stepping, recording) = stepThread.LastTimes;
-        LastFrame = split with
+        LastFrame = picture.Split with
         {
             Steps = stepping,
             Record = recording,
             Send = Milliseconds(start, sent),
             Present = Milliseconds(sent, presented),
-            Waited = Milliseconds(drawn, Stopwatch.GetTimestamp()),
+            Waited = Milliseconds(picture.Drawn, Stopwatch.GetTimestamp()),
         };
         SaveWantedScreenshot();
 
