@@ -50,16 +50,6 @@ public sealed class VertexStream<T> : IDisposable where T : unmanaged
         AddTriangle(a, c, d);
     }
 
-    /// <summary>Draws what was gathered with the shader and textures now bound, and starts afresh.</summary>
-    public void Flush()
-    {
-        if (count == 0)
-            return;
-        Upload();
-        Draw(0, count);
-        Clear();
-    }
-
     /// <summary>Sends what was gathered to the GPU, to be drawn by <see cref="Draw"/>.</summary>
     public void Upload()
     {

@@ -22,9 +22,10 @@ public sealed class LightBuffer(GL gl) : IDisposable
     private readonly List<Rectangle> restored = [];
     private readonly List<Rectangle> pools = [];
 
-    /// <summary>What the last upload wrote, which the other texture has still to be given.</summary>
-    private readonly List<Rectangle> lastWritten = [];
-    private readonly List<Rectangle> written = [];
+    /// <summary>What the last upload changed, which the other texture has still to be given.</summary>
+    private List<Rectangle> lastWritten = [];
+
+    private List<Rectangle> written = [];
     private readonly Texture[] textures = [new(gl, 1, 1, EvenLight.Pixels), new(gl, 1, 1, EvenLight.Pixels)];
     private int current;
     private LightCanvas canvas = new(EvenLight);
@@ -49,9 +50,9 @@ public sealed class LightBuffer(GL gl) : IDisposable
     public void Paint(StaticGeometry? geometry, List<Light> lights, Camera camera)
     {
         scenery = geometry;
-        var current = scenery?.Scenery.Lightmap ?? EvenLight;
-        if (current != canvas.Baked)
-            Load(current);
+        var baked = scenery?.Scenery.Lightmap ?? EvenLight;
+        if (baked != canvas.Baked)
+            Load(baked);
 
         var seen = scenery is null ? null : FloorInView(camera);
         vignette = seen is null ? 0 : FullVignette;
@@ -74,10 +75,6 @@ public sealed class LightBuffer(GL gl) : IDisposable
         Setting = new LightSetting(new(grid.Origin, 1 / grid.Size.X, 1 / grid.Size.Y), Atmosphere.KeyDirection.Normalized,
             Atmosphere.Rim.Rgb, 1 - (scenery?.TintAmount ?? 0), vignette);
         current = 1 - current;
-        written.Clear();
-        written.AddRange(restored);
-        written.AddRange(pools);
-        restored.Clear();
         if (isCanvasNew)
         {
             for (var i = 0; i < textures.Length; i++)
@@ -87,14 +84,20 @@ public sealed class LightBuffer(GL gl) : IDisposable
             }
 
             isCanvasNew = false;
+            restored.Clear();
+            written.Clear();
             lastWritten.Clear();
             return;
         }
 
-        Upload(written);
-        Upload(lastWritten);
-        lastWritten.Clear();
-        lastWritten.AddRange(written);
+        // A light that holds still is wiped and laid again on the same area, which is written once.
+        (written, lastWritten) = (lastWritten, written);
+        written.Clear();
+        AddOnce(written, restored);
+        AddOnce(written, pools);
+        restored.Clear();
+        Upload(written, except: null);
+        Upload(lastWritten, except: written);
     }
 
     public void Dispose()
@@ -118,11 +121,22 @@ public sealed class LightBuffer(GL gl) : IDisposable
             canvas.Restore(area, tint);
     }
 
-    private void Upload(List<Rectangle> areas)
+    private static void AddOnce(List<Rectangle> areas, List<Rectangle> more)
+    {
+        foreach (var area in more)
+        {
+            if (!areas.Contains(area))
+                areas.Add(area);
+        }
+    }
+
+    private void Upload(List<Rectangle> areas, List<Rectangle>? except)
     {
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, Grid.Width);
         foreach (var area in areas)
         {
+            if (except?.Contains(area) == true)
+                continue;
             var first = Grid.IndexOf(area.X, area.Y) * sizeof(uint);
             Texture.Write(area.X, area.Y, area.Width, area.Height, canvas.Pixels[first..]);
         }

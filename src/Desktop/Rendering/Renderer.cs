@@ -56,9 +56,6 @@ public sealed class Renderer : IDisposable
     /// <summary>Changes whenever a picture in an atlas that a recorded picture shows may have gone.</summary>
     private int Evictions => glyphs.Evictions + widgets.Sprites.Evictions;
 
-    /// <summary>Forgets the picture recorded last, which the world has stepped on from without recording another.</summary>
-    public void Forget() => recorded = null;
-
     /// <summary>Records, sends and draws a picture at once. The surface must have depth and stencil, and the view's size.</summary>
     public void Draw(Surface surface)
     {
@@ -68,7 +65,10 @@ public sealed class Renderer : IDisposable
         DrawWidgets(surface);
     }
 
-    /// <summary>Reads from the world all that the next picture shows. It touches no GPU.</summary>
+    /// <summary>
+    /// Reads from the world all that the next picture shows. It touches no GPU, unless the atlases wait for what they lack, as
+    /// for stills, which record on the window's thread.
+    /// </summary>
     public void Record()
     {
         scene.Record(world.View.Main);
@@ -79,14 +79,14 @@ public sealed class Renderer : IDisposable
         }
 
         widgets.Gather(world.Widgets);
-        recorded = new Stand(Evictions, world.View.ScreenSize, Math.Clamp(world.View.RenderScale, SmallestRenderScale, 1),
-            world.View.Main is not null);
+        recorded = new Stand(world.Clock.Frame, Evictions, world.View.ScreenSize,
+            Math.Clamp(world.View.RenderScale, SmallestRenderScale, 1), world.View.Main is not null);
     }
 
     /// <summary>
     /// Writes the textures that the picture last recorded asked for, and sends it to the GPU. It is recorded again first if that
-    /// has not been done since the last was sent, if the screen has changed size, or if a texture that it shows has gone. The
-    /// world must not step meanwhile.
+    /// has not been done since the last was sent or since the world last stepped, if the screen has changed size, or if a
+    /// texture that it shows has gone. The world must not step meanwhile.
     /// </summary>
     public void Send()
     {
@@ -104,7 +104,8 @@ public sealed class Renderer : IDisposable
 
         try
         {
-            if (isSpoilt || recorded is not { } stand || stand.Evictions != Evictions || stand.ScreenSize != world.View.ScreenSize)
+            if (isSpoilt || recorded is not { } stand || stand.Step != world.Clock.Frame || stand.Evictions != Evictions
+                || stand.ScreenSize != world.View.ScreenSize)
                 Record();
         }
         finally
@@ -177,5 +178,5 @@ public sealed class Renderer : IDisposable
         return new RenderTarget(gl, width, height, hasDepth, samples);
     }
 
-    private readonly record struct Stand(int Evictions, Vector2 ScreenSize, float RenderScale, bool HasScene);
+    private readonly record struct Stand(int Step, int Evictions, Vector2 ScreenSize, float RenderScale, bool HasScene);
 }

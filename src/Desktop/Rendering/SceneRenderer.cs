@@ -125,14 +125,15 @@ public sealed class SceneRenderer : IDisposable
     {
         (recording, sent) = (sent, recording);
         meshes.NextPicture();
+        // A picture that isn't ready shows none of these, and those last recorded may belong to a scene that has gone.
         if (sent.IsReady)
         {
             light.Upload();
             Batch(sent.Scenery);
+            meshPass.SendMovers();
+            silhouettes.Send(shadows);
         }
 
-        meshPass.SendMovers();
-        silhouettes.Send(shadows);
         batch.Send(meshes);
     }
 

@@ -5,7 +5,8 @@ namespace Cinderframe.Desktop;
 
 /// <summary>
 /// The sprites that the 3D world uses, each a mipmapped texture of its own so that it can tile and shrink. A picture may look
-/// them up on any thread while another draws; only <see cref="Prepare"/> and <see cref="Adopt"/> change what there is.
+/// them up on any thread while another draws; only <see cref="Prepare"/> and <see cref="Adopt"/> change what there is, but
+/// for a set that waits, whose lookups make what is missing, and so belong on the window's thread.
 /// </summary>
 /// <param name="waits">For a single picture, which must be whole, where a running game would rather not stall.</param>
 public sealed class SpriteTextures(GL gl, SpriteCatalogue sprites, bool waits) : IDisposable

@@ -26,8 +26,9 @@ public sealed class GlyphAtlas(GL gl, FontLibrary fonts) : IDisposable
     public int Evictions { get; private set; }
 
     /// <summary>
-    /// A new glyph is drawn at the start of the next picture, while the rasteriser is idle, unless this is set: a software
-    /// rasteriser has a texture's writer wait for all that it has been given, which can be a whole picture's work.
+    /// A new glyph is drawn when the next picture is sent, before anything of that picture is given, unless this is set: a
+    /// software rasteriser has a texture's writer wait for all that it has been given, which in mid-picture can be most of it.
+    /// Set, it draws glyphs as they are found, which only a picture recorded on the window's thread, as a still is, may do.
     /// </summary>
     public bool Waits { get; set; }
 

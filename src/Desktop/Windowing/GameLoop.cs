@@ -88,8 +88,6 @@ public sealed class GameLoop : IDisposable
         var isSeen = !Window.IsMinimised;
         if (isSeen)
             renderer.Send();
-        else
-            renderer.Forget();
         var sent = Stopwatch.GetTimestamp();
         PresentPicture();
         var presented = Stopwatch.GetTimestamp();

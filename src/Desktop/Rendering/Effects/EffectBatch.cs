@@ -4,8 +4,8 @@ namespace Cinderframe.Desktop;
 
 /// <summary>
 /// Records see-through triangles, in runs that share a texture, and the meshes drawn among them, to be played back later from
-/// one upload. Everything that it needs of the world is read while recording, so the world may step on while it is drawn, and
-/// the next picture be recorded meanwhile.
+/// one upload. Everything that it needs of the world is read while recording, or copied while sending with the world at rest,
+/// so the world may step on while it is drawn, and the next picture be recorded meanwhile.
 /// </summary>
 public sealed class EffectBatch(GL gl) : IDisposable
 {

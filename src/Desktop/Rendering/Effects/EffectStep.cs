@@ -22,7 +22,7 @@ public readonly record struct EffectStep(EffectStepKind Kind)
 
     public int Count { get; init; }
 
-    /// <summary>The mesh as the world has it, which only the recording may read.</summary>
+    /// <summary>The mesh as the world has it, which the recording reads and the sending copies; never the drawing.</summary>
     public Mesh? Source { get; init; }
 
     /// <summary>The GPU's copy of <see cref="Source"/> as it was recorded, which the drawing reads.</summary>
