@@ -23,6 +23,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly TextPainter texts;
     private readonly DrawList insetList = new();
     private readonly Action<EffectStep> drawMesh;
+    private readonly (int Width, int Height) largestViewport;
     private StaticGeometry? lastScenery;
     private Scenery? batched;
     private SceneryBatch? ground;
@@ -45,6 +46,7 @@ public sealed class SceneRenderer : IDisposable
         sprites = new SpritePainter(batch, textures);
         texts = new TextPainter(batch, glyphs);
         drawMesh = DrawSeeThrough;
+        largestViewport = GuardBand.Largest(gl);
     }
 
     /// <summary>The triangles of the meshes in the last picture.</summary>
@@ -139,7 +141,7 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Draws the insets that were sent, and the picture on a surface that has depth and stencil. It reads nothing of the world.
-    /// Leaves blending on, premultiplied, and all tests off.
+    /// Leaves the surface bound with its own viewport, blending on, premultiplied, and all tests off.
     /// </summary>
     /// <param name="insets">The surface of the inset of each name, if it has one.</param>
     public void Draw(Surface surface, Func<string, Surface?> insets)
@@ -149,9 +151,9 @@ public sealed class SceneRenderer : IDisposable
         {
             if (insets(inset.Name) is not { } insetSurface)
                 continue;
-            Clear(insetSurface, inset.Background);
-            meshPass.BeginUnlit(inset.View);
-            batch.Play(inset.Start, inset.End, drawMesh);
+            var insetBand = Begin(insetSurface, inset.Background);
+            meshPass.BeginUnlit(inset.View, insetBand);
+            batch.Play(inset.Start, inset.End, insetBand, drawMesh);
         }
 
         if (!picture.IsReady)
@@ -160,8 +162,8 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
 
-        Clear(surface, picture.Background);
-        meshPass.Begin(picture.View, light);
+        var band = Begin(surface, picture.Background);
+        meshPass.Begin(picture.View, light, band);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
@@ -170,16 +172,17 @@ public sealed class SceneRenderer : IDisposable
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
-        silhouettes.DrawShadows(picture.View);
+        silhouettes.DrawShadows(picture.View, band);
 
         // Few triangles but many blended, stencilled pixels: flushed now, they are filled in while the effects are given.
         gl.Flush();
-        batch.Play(picture.Effects.Start, picture.Effects.End, drawMesh);
+        batch.Play(picture.Effects.Start, picture.Effects.End, band, drawMesh);
 
         gl.Disable(EnableCap.DepthTest);
         gl.DepthMask(true);
-        silhouettes.DrawOutlines(picture.View, picture.Aspect);
-        batch.Play(picture.OnTop.Start, picture.OnTop.End, drawMesh);
+        silhouettes.DrawOutlines(picture.View, picture.Aspect, band);
+        batch.Play(picture.OnTop.Start, picture.OnTop.End, band, drawMesh);
+        surface.Bind(gl);
     }
 
     public void Dispose()
@@ -204,6 +207,15 @@ public sealed class SceneRenderer : IDisposable
         props?.Dispose();
         ground = scenery is null ? null : new SceneryBatch(gl, scenery.Ground);
         props = scenery is null ? null : new SceneryBatch(gl, scenery.Props);
+    }
+
+    /// <summary>Clears the surface and widens its viewport.</summary>
+    private GuardBand Begin(Surface surface, Color background)
+    {
+        Clear(surface, background);
+        var band = new GuardBand(surface, largestViewport);
+        band.Apply(gl);
+        return band;
     }
 
     private void Clear(Surface surface, Color background)

@@ -160,7 +160,7 @@ public sealed class EffectBatch(GL gl) : IDisposable
     }
 
     /// <summary>Draws the steps sent from one mark to another; the meshes among them are drawn by the caller.</summary>
-    public void Play(int from, int to, Action<EffectStep> drawMesh)
+    public void Play(int from, int to, in GuardBand band, Action<EffectStep> drawMesh)
     {
         for (var i = from; i < to; i++)
         {
@@ -168,10 +168,11 @@ public sealed class EffectBatch(GL gl) : IDisposable
             switch (step.Kind)
             {
                 case EffectStepKind.Aim:
+                    var viewProjection = band.Narrow(step.ViewProjection);
                     glow.Use();
-                    glow.Set("viewProjection", step.ViewProjection);
+                    glow.Set("viewProjection", viewProjection);
                     shader.Use();
-                    shader.Set("viewProjection", step.ViewProjection);
+                    shader.Set("viewProjection", viewProjection);
                     break;
                 case EffectStepKind.Mesh:
                     drawMesh(step);

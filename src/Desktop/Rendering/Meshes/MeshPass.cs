@@ -25,26 +25,26 @@ public sealed class MeshPass(GL gl, SpriteTextures textures) : IDisposable
     /// <summary>The triangles sent to the GPU since the picture began.</summary>
     public int TrianglesDrawn { get; private set; }
 
-    public void Begin(in Viewpoint view, LightBuffer light)
+    public void Begin(in Viewpoint view, LightBuffer light, in GuardBand band)
     {
         TrianglesDrawn = 0;
         light.Texture.Bind(1);
         var setting = light.Setting;
         foreach (var shader in scenery)
-            Light(shader, view, setting);
+            Light(shader, view, band, setting);
 
         foreach (var shader in lit)
-            LightWithFill(shader, view, setting);
+            LightWithFill(shader, view, band, setting);
         foreach (var shader in posed)
-            LightWithFill(shader, view, setting);
+            LightWithFill(shader, view, band, setting);
 
-        BeginUnlit(view);
+        BeginUnlit(view, band);
     }
 
-    public void BeginUnlit(in Viewpoint view)
+    public void BeginUnlit(in Viewpoint view, in GuardBand band)
     {
         foreach (var shader in unlit)
-            Aim(shader, view);
+            Aim(shader, view, band);
     }
 
     public void DrawScenery(SceneryBatch batch, List<Mesh> seen)
@@ -163,26 +163,27 @@ public sealed class MeshPass(GL gl, SpriteTextures textures) : IDisposable
         return shader;
     }
 
-    private static void Light(Shader shader, in Viewpoint view, in LightSetting light)
+    private static void Light(Shader shader, in Viewpoint view, in GuardBand band, in LightSetting light)
     {
-        Aim(shader, view);
+        Aim(shader, view, band);
+        shader.Set("narrowing", band.Narrowing);
         shader.Set("lights", 1);
         shader.Set("lightArea", light.Area);
         shader.Set("key", light.Key);
         shader.Set("vignette", light.Vignette);
     }
 
-    private static void LightWithFill(Shader shader, in Viewpoint view, in LightSetting light)
+    private static void LightWithFill(Shader shader, in Viewpoint view, in GuardBand band, in LightSetting light)
     {
-        Light(shader, view, light);
+        Light(shader, view, band, light);
         shader.Set("rim", light.Rim * light.Untinted);
         shader.Set("fill", Fill * light.Untinted);
     }
 
-    private static void Aim(Shader shader, in Viewpoint view)
+    private static void Aim(Shader shader, in Viewpoint view, in GuardBand band)
     {
         shader.Use();
-        shader.Set("viewProjection", view.ViewProjection);
+        shader.Set("viewProjection", band.Narrow(view.ViewProjection));
         shader.Set("eye", view.Position);
     }
 

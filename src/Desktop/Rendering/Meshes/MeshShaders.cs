@@ -20,6 +20,7 @@ public static class MeshShaders
         uniform vec4 lightArea; // corner, and one over the size
         uniform vec3 key;
         uniform float vignette;
+        uniform vec2 narrowing; // of clip space, to the surface's share of the viewport
 
         float Diffuse(vec3 world, vec3 n, float facing)
         {
@@ -34,7 +35,7 @@ public static class MeshShaders
 
         float Vignette(vec4 onScreen)
         {
-            vec2 fromMiddle = onScreen.xy / max(onScreen.w, 0.001);
+            vec2 fromMiddle = onScreen.xy / (max(onScreen.w, 0.001) * narrowing);
             return 1.0 - vignette * smoothstep(0.3, 2.0, dot(fromMiddle, fromMiddle));
         }
 

@@ -41,28 +41,28 @@ public sealed class SilhouettePass(GL gl, MeshCache meshes) : IDisposable
             outlines.Add((meshes.Copy(mesh), world, outline));
     }
 
-    public void DrawShadows(in Viewpoint view)
+    public void DrawShadows(in Viewpoint view, in GuardBand band)
     {
         if (laid.Count == 0)
             return;
         Begin(ShadowBit);
         shader.Set("ink", new Vector4(0, 0, 0, ShadowOpacity));
-        shader.Set("transform", view.ViewProjection);
+        shader.Set("transform", band.Narrow(view.ViewProjection));
         laid.Draw(0, laid.Count);
         gl.Disable(EnableCap.StencilTest);
     }
 
-    public void DrawOutlines(in Viewpoint view, float aspect)
+    public void DrawOutlines(in Viewpoint view, float aspect, in GuardBand band)
     {
         if (outlines.Count == 0)
             return;
         Begin(OutlineBit);
-        DrawShifted(view.ViewProjection, opacity: 0);
+        DrawShifted(band.Narrow(view.ViewProjection), opacity: 0);
         for (var i = 0; i < OutlineCopies; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / OutlineCopies);
             var shift = Matrix4x4.CreateTranslation(new Vector3(cos / aspect, sin, 0) * 2 * OutlineWidth);
-            DrawShifted(view.ViewProjection * shift, opacity: 1);
+            DrawShifted(band.Narrow(view.ViewProjection * shift), opacity: 1);
         }
 
         gl.Disable(EnableCap.StencilTest);
