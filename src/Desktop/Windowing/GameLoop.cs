@@ -97,11 +97,14 @@ public sealed class GameLoop : IDisposable
         {
             picture = (isSeen ? DrawPicture(surface) : default, Stopwatch.GetTimestamp());
         }
-        finally
+        catch (Exception failure)
         {
             // Even when the drawing fails, so that nothing else touches the world while the steps do.
-            stepThread.End();
+            stepThread.EndBeside(failure);
+            throw;
         }
+
+        stepThread.End();
 
         PicturesDrawn += isSeen ? 1 : 0;
 

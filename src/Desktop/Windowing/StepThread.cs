@@ -54,6 +54,19 @@ public sealed class StepThread : IDisposable
             thrown.Throw();
     }
 
+    /// <summary>Waits for the steps after the calling thread failed, and throws both faults if the steps failed too.</summary>
+    public void EndBeside(Exception failure)
+    {
+        try
+        {
+            End();
+        }
+        catch (Exception thrown)
+        {
+            throw new AggregateException(failure, thrown);
+        }
+    }
+
     public void Dispose()
     {
         End();
