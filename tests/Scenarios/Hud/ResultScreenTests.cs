@@ -31,6 +31,19 @@ public sealed class ResultScreenTests
     }
 
     [Fact]
+    public void AWinWithoutKillsTalliesNoKillGoldAndTheOfferShowsItsCrystalsAsANumber()
+    {
+        using var mission = new MissionScenario("near: { template: Beacon, at: [0, 0, -3] }\nscript: [reach: near]");
+        mission.PutPlayer(new Vector3(0, 0, -3));
+        mission.Game.RunUntil(() => mission.Result is { IsShown: true, isWin: true }, 5);
+        mission.Click("skipArea");
+
+        Assert.Equal("", mission.Result.tally.enemiesReward.Text);
+        Assert.All(mission.Result.increaseRewardButton.crystalLabels,
+            label => Assert.Equal($"{Unlocker.Instance.IncreaseRewardCrystals}", label.Text));
+    }
+
+    [Fact]
     public void EveryBonusIsTruncatedAndTakenOfTheSameSubtotal()
     {
         var reward = new MissionReward

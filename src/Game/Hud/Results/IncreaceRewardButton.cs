@@ -17,6 +17,6 @@ public sealed class IncreaceRewardButton : Component
         addCrystals.IsActive = type == IncreaseRewardType.AddCrystals;
         both.IsActive = type == IncreaseRewardType.DoubleCreditsAndAddCrystals;
         foreach (var label in crystalLabels)
-            label.Write($"+{Unlocker.Instance.IncreaseRewardCrystals}");
+            label.Write($"{Unlocker.Instance.IncreaseRewardCrystals}");
     }
 }

@@ -116,7 +116,7 @@ public sealed class RewardTally : Component
             AddGold(pops, kills.Gold);
         }
 
-        if (counted != reward.KillGold || reward.unitsKilledReward.Count == 0)
+        if (counted != reward.KillGold)
         {
             pops.AnimateLabel(enemiesReward, reward.KillGold);
             AddGold(pops, reward.KillGold - counted);
