@@ -34,4 +34,7 @@ public enum Ease
     InBounce,
     OutBounce,
     InOutBounce,
+
+    /// <summary>Flicks to the end, back to the start and to the end again, at an even pace.</summary>
+    Flash,
 }

@@ -7,11 +7,15 @@ public static class Easing
 {
     private const int FormsPerFamily = 3;
     private const float Overshoot = 1.70158f;
+    private const int FlashPasses = 3;
 
     public static float Evaluate(this Ease ease, float time)
     {
         if (ease == Ease.Linear || time is <= 0 or >= 1)
             return Maths.Clamp01(time);
+
+        if (ease == Ease.Flash)
+            return Flash(time);
 
         var form = (ease - Ease.InSine) % FormsPerFamily;
         var family = ease - form;
@@ -36,6 +40,14 @@ public static class Easing
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         _ => 1 - Bounce(1 - t),
     };
+
+    /// <summary>A pass each third of the way, there and back by turns, so that an odd count ends where it should.</summary>
+    private static float Flash(float t)
+    {
+        var pass = MathF.Min(MathF.Floor(t * FlashPasses), FlashPasses - 1);
+        var along = t * FlashPasses - pass;
+        return pass % 2 == 0 ? along : 1 - along;
+    }
 
     /// <summary>Four parabolas: the fall, and three ever lower hops.</summary>
     private static float Bounce(float t)

@@ -16,6 +16,17 @@ public sealed class TweenTests
         Assert.Equal(0.7f, node.LocalPosition.X);
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(1 / 6f, 0.5f)]
+    [InlineData(1 / 3f, 1f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(2 / 3f, 0f)]
+    [InlineData(5 / 6f, 0.5f)]
+    [InlineData(1f, 1f)]
+    public void AFlashGoesThereBackAndThereAgain(float time, float expected) =>
+        Assert.Equal(expected, Ease.Flash.Evaluate(time), 4);
+
     [Fact]
     public void KillingSkipsTheCallbacksAndCompletingFiresThem()
     {

@@ -18,7 +18,7 @@ public sealed class ACSBoss5Controller() : BossController(empSpeedMod: 0.5f)
     public int countInpack { get; init; } = 3;
     public float timeBetweeneSpawn { get; init; } = 0.5f;
     public float DurationSpawn { get; init; } = 12;
-    public Ease ease { get; init; } = Ease.Linear;
+    public Ease ease { get; init; } = Ease.Flash;
 
     public ACSBossState bossState { get; private set; } = ACSBossState.Gauss;
 
