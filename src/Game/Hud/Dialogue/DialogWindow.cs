@@ -83,6 +83,7 @@ public sealed class DialogWindow : Component, IPanel
 
         var portrait = isLeft ? character1 : character2;
         var isLarge = character is CharacterType.Hero or CharacterType.AI or CharacterType.AI_Hologram;
+        // The old AI has no portrait: its side stays empty rather than keep the face of whoever spoke there before.
         var hasFace = character != CharacterType.AI_OLD;
         portrait.Node.IsActive = hasFace;
         portrait.Size = portraitSize * (isLarge ? LargePortraitScale : 1);
