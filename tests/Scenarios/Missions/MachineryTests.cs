@@ -150,7 +150,12 @@ public sealed class MachineryTests
         mission.Press(Key.Keypad4);
         Assert.Equal((2, 2), (near.unitsAlive.Count, far.unitsAlive.Count));
 
-        foreach (var plate in new[] { "wave", "census", "sparks", "shake", "picture" })
+        var body = RobotsAssembler.Instance.RobotController!.MyBodyVisual!.Node;
+        mission.PutPlayer(mission.Node("tools").FindChild("shake")!.Position);
+        Assert.NotEqual(Vector3.Zero, body.LocalPosition);
+        mission.Game.Run(1);
+        Assert.Equal(Vector3.Zero, body.LocalPosition);
+        foreach (var plate in new[] { "wave", "census", "sparks", "picture" })
             mission.PutPlayer(mission.Node("tools").FindChild(plate)!.Position);
         Assert.NotEmpty(mission.Part<EMPEffect>("tools").systems);
         Assert.Matches(@"/Render_\d{4}-\d\d-\d\d_\d\d-\d\d-\d\d_\.png$", mission.Game.World.View.WantedScreenshot?.File);

@@ -7,7 +7,7 @@ public sealed class TestShake : Component
 
     private Tween? shakeTweener;
 
-    /// <summary>The robot's body mount, unless another node is given.</summary>
+    /// <summary>The player's body, which sits at the origin of its mount, unless another node is given.</summary>
     public Node? shakerItem { get; set; }
 
     public Vector3 strenghtVector { get; init; } = Vector3.One;
@@ -17,7 +17,7 @@ public sealed class TestShake : Component
 
     public void Shake(float time, int vibrato)
     {
-        shakerItem ??= World.Scenes.FindNode("Mount_Top");
+        shakerItem ??= RobotsAssembler.InstanceOrNull?.RobotController?.MyBodyVisual?.Node;
         if (shakerItem is not { } item)
             return;
         shakeTweener?.Complete();
