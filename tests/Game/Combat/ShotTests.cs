@@ -165,6 +165,16 @@ public sealed class ShotTests : RangeTest
     }
 
     [Fact]
+    public void AShotOnCommandThatEmptiesTheMagazineStillHoldsTheReloadBack()
+    {
+        var mortar = Range.Arm(Dummy(25), "EnemyMortar");
+
+        mortar.SingularAttack(Range.Spot(1));
+
+        Assert.Equal((mortar.MyStats.ReloadTime, mortar.MyStats.DelayBetweenShots * mortar.ShotsPerAnimation), (mortar.Reload, mortar.Delay));
+    }
+
+    [Fact]
     public void AMortarStrikesWhereItsMarkerLies()
     {
         var mortar = Range.Arm(Dummy(25), "EnemyMortar");

@@ -30,7 +30,7 @@ public sealed class LockOn(WeaponVisual weapon, WeaponSight sight, WeaponPace pa
     {
         DropIfReleased(line);
         if (!pace.CountDown() && ConfirmLock())
-            pace.StartShot();
+            pace.StartShotThenHold();
     }
 
     /// <summary>One frame of aiming. A new target, or any break, starts the aim over.</summary>

@@ -47,10 +47,17 @@ public sealed class WeaponPace(WeaponVisual weapon)
     {
         // Added, not set: what the last countdown overshot is owed to this one.
         Delay += SecondsPerAnimation;
-        if (Animator is null)
-            weapon.Shoot();
-        else
-            Animator.SetTrigger(ShootTrigger);
+        Fire();
+    }
+
+    /// <summary>
+    /// A shot on a lock or on command holds the next one back only once it is fired, so when it empties the magazine of a
+    /// weapon without animation, whose shot begins the reload and clears the delay, the reload waits out the delay too.
+    /// </summary>
+    public void StartShotThenHold()
+    {
+        Fire();
+        Delay += SecondsPerAnimation;
     }
 
     /// <summary>Cancels a shot that the animation has yet to reach; <paramref name="toRest"/> also brings the barrel back.</summary>
@@ -59,5 +66,13 @@ public sealed class WeaponPace(WeaponVisual weapon)
         Animator?.ResetTrigger(ShootTrigger);
         if (toRest)
             Animator?.SetTrigger(StopFireTrigger);
+    }
+
+    private void Fire()
+    {
+        if (Animator is null)
+            weapon.Shoot();
+        else
+            Animator.SetTrigger(ShootTrigger);
     }
 }

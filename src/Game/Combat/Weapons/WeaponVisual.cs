@@ -173,7 +173,7 @@ public class WeaponVisual : Component
     public virtual void SingularAttack(Vector3 target)
     {
         if (!IsSwitchedOff && AmmoInMagazine > 0 && Reload <= 0)
-            Pace.StartShot();
+            Pace.StartShotThenHold();
     }
 
     /// <summary>The shot itself. An animated weapon gets here through its animation's event.</summary>
