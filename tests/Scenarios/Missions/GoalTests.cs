@@ -228,4 +228,23 @@ public sealed class GoalTests
     [InlineData("script: [say: Nothing, reach: faraway]", "Dialogues/Nothing/")]
     public void AMistakeInAScriptIsNamed(string script, string culprit) =>
         Assert.Contains(culprit, Assert.Throws<ContentException>(() => new MissionScenario(script)).Message);
+
+    [Fact]
+    public void AFaultStopsTheDevelopersKillAllAndIsLogged()
+    {
+        using var game = new TestGame();
+        var (faulty, next) = (new Node("faulty").Add(new FaultyTarget { hp = 5 }), new Node("next").Add(new Target { hp = 5 }));
+        var goal = new Node("goal").Add(new KillAllGoalBehaviour { enemiesTarget = [faulty, next] });
+
+        goal.KillAllTargets();
+
+        game.ExpectError("KillAllTargets error: jammed");
+        Assert.True(next.IsAlive);
+    }
+
+    public sealed class FaultyTarget : Target
+    {
+        public override void TakeDamage(float damage, DamageType damageType, Vector3? originPos = null, bool ignoreShield = false,
+            bool isCrit = false, WeaponVisual? weaponVisual = null) => throw new InvalidOperationException("jammed");
+    }
 }

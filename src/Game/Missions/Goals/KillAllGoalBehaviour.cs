@@ -18,7 +18,18 @@ public sealed class KillAllGoalBehaviour : GoalBehaviour
 
     public void ActivateGoal() => Run(Reveal());
 
-    public void KillAllTargets() => Casualties.KillAll(enemiesTarget);
+    /// <summary>The developer's shortcut through the goal. A fault stops it, and the mission goes on.</summary>
+    public void KillAllTargets()
+    {
+        try
+        {
+            Casualties.KillAll(enemiesTarget);
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"KillAllTargets error: {fault.Message}");
+        }
+    }
 
     internal override void Begin(GoalTracker tracker)
     {
