@@ -46,6 +46,12 @@ internal static class EnclosedCells
         var size = piece.Footprint;
         var along = size.X > CellSize ? Vector2.UnitX : Vector2.UnitY;
         var count = (int)Vector2.Dot(size, along) / CellSize;
-        return Enumerable.Range(0, count).Select(i => centre + along * (1 - count + CellSize * i));
+        Log.Debug($"{size.X} h:{size.Y}");
+        for (var i = 0; i < count; i++)
+        {
+            var cell = centre + along * (1 - count + CellSize * i);
+            Log.Debug($"add pos: {cell}");
+            yield return cell;
+        }
     }
 }
