@@ -16,6 +16,19 @@ public sealed class AmmoTests : ProfileTest
     }
 
     [Fact]
+    public void PricingAFullRefillEveryFrameMakesNoGarbage()
+    {
+        Unlocker.Instance.unlockList.Add(new UnlockAfterMisson { Mission = 0, WeaponPrice = 1000 });
+        Shells.AmmoLeft = 0;
+        var cost = Player.GetCostForFullRecharge();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = Player.GetCostForFullRecharge();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((cost, 0L), (again, bytes));
+    }
+
+    [Fact]
     public void APurchaseNeverOverfillsOrOverdraws()
     {
         Assert.False(Player.BuyAmmo(DamageType.HeavyKinetic, 1));

@@ -31,9 +31,19 @@ public sealed class Unlocker : AssetSingleton<Unlocker>
 
     private UnlockAfterMisson Start => unlockList[0];
 
-    /// <summary>The price level that the player has reached.</summary>
-    public int GetRealLastWeaponPrice() =>
-        Reached().Where(entry => entry.Mission >= 0).OrderBy(entry => entry.Mission).LastOrDefault()?.WeaponPrice ?? 0;
+    /// <summary>The price level that the player has reached: of the latest entry reached, the last listed if several tie.</summary>
+    public int GetRealLastWeaponPrice()
+    {
+        // The menu prices its ammunition offers every frame, so this walks the list rather than sort a copy of it.
+        UnlockAfterMisson? latest = null;
+        foreach (var entry in unlockList)
+        {
+            if (entry.Mission >= (latest?.Mission ?? 0) && entry.Mission <= PlayerDataHolder.CompletedMissions)
+                latest = entry;
+        }
+
+        return latest?.WeaponPrice ?? 0;
+    }
 
     public float MissionRewardMultiplier(int missionIndex) => (float)unlockList[missionIndex].WeaponPrice / Start.WeaponPrice;
 
