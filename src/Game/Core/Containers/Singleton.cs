@@ -4,7 +4,7 @@ namespace Cinderframe.Game.Core;
 public abstract class Singleton<T> : Component
     where T : Singleton<T>
 {
-    /// <summary>The live one. Its callers count on it, so a scene without one is a fault, named here rather than by a null.</summary>
+    /// <summary>The live one. Callers count on it, so a scene without one is a fault, named here rather than by a null.</summary>
     public static T Instance => InstanceOrNull ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     public static T? InstanceOrNull => World.Current.Find<T>();
